@@ -1,0 +1,16 @@
+namespace Dovik.Engine.Hosting;
+
+/// <summary>What a host hands to the game: time, chance and the way out to the machine.</summary>
+public sealed record HostSetup
+{
+    public required TimeProvider Clock { get; init; }
+
+    public required Random Random { get; init; }
+
+    public required string DataDir { get; init; }
+
+    public required IDevice Device { get; init; }
+
+    /// <summary>Whether every frame is drawn, which makes it worth preparing art in the background.</summary>
+    public bool HasDisplay { get; init; }
+}

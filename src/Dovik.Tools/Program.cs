@@ -1,0 +1,32 @@
+namespace Dovik.Tools;
+
+/// <summary>Tools for those who work on the game.</summary>
+internal static class Program
+{
+    private static readonly Command[] Commands =
+    [
+    ];
+
+    private static int Main(string[] args)
+    {
+        if (Array.Find(Commands, command => command.Name == args.FirstOrDefault()) is not { } chosen)
+        {
+            Console.Error.WriteLine("Usage: Dovik.Tools COMMAND");
+            foreach (var command in Commands)
+                Console.Error.WriteLine($"  {$"{command.Name} {command.Usage}",-48} {command.Purpose}");
+            return 2;
+        }
+
+        try
+        {
+            return chosen.Run(new Arguments(args[1..]));
+        }
+        catch (Exception fault) when (fault is UsageException or ContentException)
+        {
+            Console.Error.WriteLine(fault.Message);
+            return fault is UsageException ? 2 : 1;
+        }
+    }
+
+    private sealed record Command(string Name, string Usage, string Purpose, Func<Arguments, int> Run);
+}
