@@ -18,4 +18,6 @@ public static class Host
     public static string DataDir => Setup.DataDir;
 
     public static IDevice Device => Setup.Device;
+
+    public static IWebTransport Web => Setup.Web;
 }

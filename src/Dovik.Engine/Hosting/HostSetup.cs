@@ -11,6 +11,8 @@ public sealed record HostSetup
 
     public required IDevice Device { get; init; }
 
+    public IWebTransport Web { get; init; } = new HttpTransport();
+
     /// <summary>Whether every frame is drawn, which makes it worth preparing art in the background.</summary>
     public bool HasDisplay { get; init; }
 }

@@ -110,7 +110,7 @@ public sealed partial class EcsStartup
         //~ Switchable<StuffsPurchaseForAdSystem>();
         //~ Switchable<GoldCountSystem>();
         //~ Always<VibroSystem>();
-        //~ Always<SavesBackupSystem>();
+        Always<SavesBackupSystem>();
 
         // The interface
         //~ Always<TopPanelUISystem>();

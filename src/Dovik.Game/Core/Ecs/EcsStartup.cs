@@ -14,6 +14,7 @@ public sealed partial class EcsStartup : Component, IUpdate
         World = new EcsWorld();
         Systems = new EcsSystems(World);
         AddSystems();
+        AddOneFrameRemovals(Systems);
         Systems.Init();
     }
 
@@ -21,6 +22,7 @@ public sealed partial class EcsStartup : Component, IUpdate
 
     public void Free()
     {
+        EcsUtil.Free();
         OnDestroy();
     }
 

@@ -1,0 +1,28 @@
+namespace Dovik.Engine.Storage;
+
+/// <summary>Small values by key that outlive the run. Changes reach the disk at <see cref="Flush"/>.</summary>
+public static class Prefs
+{
+    private static PrefsFile? _file;
+
+    static Prefs() => Boot.OnReset(() => _file = null);
+
+    private static PrefsFile Store => _file ??= new PrefsFile(Host.DataDir);
+
+    public static bool HasKey(string key) => Store.Get(key) is not null;
+
+    public static int GetInt(string key, int fallback = 0) => Store.Get(key) as int? ?? fallback;
+
+    [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(fallback))]
+    public static string? GetString(string key, string? fallback = "") => Store.Get(key) as string ?? fallback;
+
+    public static void SetInt(string key, int value) => Store.Set(key, value);
+
+    public static void SetString(string key, string value) => Store.Set(key, value);
+
+    public static void DeleteKey(string key) => Store.Set(key, null);
+
+    public static void DeleteAll() => Store.Clear();
+
+    public static void Flush() => _file?.Flush();
+}

@@ -1,0 +1,5 @@
+namespace Dovik.Game.Analytics;
+
+public record struct AnalGoldSaveTimeTag;
+
+public record struct AnalTimeInGameTag;

@@ -1,0 +1,3 @@
+namespace Dovik.Game.Economy;
+
+public record struct GoldChangedEvent(int Delta);

@@ -1,0 +1,5 @@
+namespace Dovik.Game.Economy;
+
+public record struct RestartCmd;
+
+public record struct GameRestartedEvent;

@@ -1,0 +1,9 @@
+namespace Dovik.Game.Offers;
+
+/// <summary>A purchase offer of the current area that is not over yet.</summary>
+public record struct DonateOfferData(int Area, int IndexOnArea);
+
+/// <summary>Not a one-frame event: it stays until the offers have been checked for showing.</summary>
+public record struct DonateOfferCondChangedEvent;
+
+public record struct DonateOfferShownEvent(int IndexOnArea);

@@ -1,0 +1,5 @@
+namespace Dovik.Game.Offers;
+
+public record struct PiggyGoldChangedEvent;
+
+public record struct PiggyNotifShownEvent;

@@ -1,0 +1,7 @@
+namespace Dovik.Game.Platform;
+
+public enum EConsentStatus
+{
+    Unknown,
+    NotRequired,
+}

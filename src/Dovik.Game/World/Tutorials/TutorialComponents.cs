@@ -1,0 +1,3 @@
+namespace Dovik.Game.Scenery;
+
+public record struct TutorialStuffToggleTappedEvent;
