@@ -45,7 +45,7 @@ public sealed partial class EcsStartup
         //~ Always<MoneyBubbleSystem>();
         //~ Switchable<StuffsSwitchSystem>();
         //~ Switchable<StuffsAddrSystem>();
-        //~ Switchable<AnalRestartSystem>();
+        Switchable<AnalRestartSystem>();
         //~ Switchable<RestartSystem>();
         //~ Switchable<StoryEndSystem>();
         //~ Switchable<AreaMoneyRewardSystem>();
@@ -130,21 +130,21 @@ public sealed partial class EcsStartup
 
         // Reports and analytics
         //~ Switchable<QAReportSystem>();
-        //~ Switchable<AnalFirstSessionSystem>();
+        Switchable<AnalFirstSessionSystem>();
         //~ Switchable<AnalBoostersSystem>();
         //~ Switchable<AnalDonateSystem>();
-        //~ Switchable<AnalHoldSystem>();
+        Switchable<AnalHoldSystem>();
         //~ Switchable<AnalRewardsSystem>();
         //~ Switchable<AnalStuffsSystem>();
-        //~ Switchable<AnalTasksSystem>();
+        Switchable<AnalTasksSystem>();
         //~ Switchable<AnalGoldSaveSystem>();
-        //~ Switchable<AnalAPMSystem>();
+        Switchable<AnalAPMSystem>();
         //~ Switchable<AnalTimeSystem>();
         //~ Switchable<AnalAreaSystem>();
         //~ Switchable<AnalAreaChangeButtonSystem>();
-        //~ Switchable<AnalStorySystem>();
-        //~ Switchable<AnalOffersSystem>();
-        //~ Switchable<AnalAdsSystem>();
+        Switchable<AnalStorySystem>();
+        Switchable<AnalOffersSystem>();
+        Switchable<AnalAdsSystem>();
 
         // Tutorials
         //~ Switchable<TutorialFireboostGiftSystem>();

@@ -39,6 +39,11 @@ public sealed record ServiceSettings
 
     public string RateUrl { get; init; } = "";
 
+    // Keys, which must reach no log and no report.
+    public string ProductAnalyticsKey { get; init; } = "";
+
+    public string AttributionToken { get; init; } = "";
+
     public static ServiceSettings Load(string dataDir)
     {
         var shipped = Content.ReadJson<ServiceSettings>(FileName);

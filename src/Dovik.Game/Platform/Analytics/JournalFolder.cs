@@ -1,0 +1,24 @@
+namespace Dovik.Game.Platform;
+
+/// <summary>Journals by name. It lives in the scene, so that their last lines are written before the game ends.</summary>
+public sealed class JournalFolder(string path) : Component, IAppListener
+{
+    private readonly Dictionary<string, Journal> _journals = [];
+
+    public Journal this[string name] =>
+        _journals.TryGetValue(name, out var journal) ? journal : _journals[name] = new(Path.Join(path, $"{name}.jsonl"));
+
+    public void OnAppEvent(AppEvent happened)
+    {
+        if (happened == AppEvent.Quitting)
+            Flush();
+    }
+
+    protected override void OnDestroy() => Flush();
+
+    private void Flush()
+    {
+        foreach (var journal in _journals.Values)
+            journal.Flush();
+    }
+}
