@@ -1,4 +1,5 @@
 global using Dovik.Engine.Assets;
+global using Dovik.Engine.Audio;
 global using Dovik.Engine.Canvases;
 global using Dovik.Engine.Drawing;
 global using Dovik.Engine.Ecs;

@@ -5,6 +5,7 @@ internal static class Program
 {
     private static readonly Command[] Commands =
     [
+        new("sounds", "[--only NAME]", "renders content/audio from the recipes", SoundsCommand.Run),
     ];
 
     private static int Main(string[] args)

@@ -13,6 +13,9 @@ public sealed record HostSetup
 
     public IWebTransport Web { get; init; } = new HttpTransport();
 
+    /// <summary>What the host's sound device plays. Without one the game is silent, and no sound is decoded.</summary>
+    public Mixer? Mixer { get; init; }
+
     /// <summary>Whether every frame is drawn, which makes it worth preparing art in the background.</summary>
     public bool HasDisplay { get; init; }
 }

@@ -1,0 +1,40 @@
+namespace Dovik.Desktop;
+
+/// <summary>The folder of the player's files, held against a second copy of the game until disposed.</summary>
+internal sealed class DataFolder : IDisposable
+{
+    private readonly FileStream _lock;
+
+    public DataFolder(string? chosenPath)
+    {
+        Location = Path.GetFullPath(chosenPath ?? DefaultLocation());
+        try
+        {
+            Directory.CreateDirectory(Location);
+            File.Create(Path.Combine(Location, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new LaunchException($"cannot write to the data folder {Location}: {e.Message}");
+        }
+
+        try
+        {
+            // The system lets go of this lock however the process ends, so a crash cannot leave it behind.
+            _lock = File.Open(Path.Combine(Location, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException)
+        {
+            throw new LaunchException($"the game is already running with the data folder {Location}");
+        }
+    }
+
+    public string Location { get; }
+
+    public void Dispose() => _lock.Dispose();
+
+    private static string DefaultLocation() => Path.Combine(
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "dovik");
+}

@@ -1,0 +1,31 @@
+namespace Dovik.Game.Scenery;
+
+public enum SoundId
+{
+    Button,
+    Reward,
+    Subs,
+    StuffsScreen,
+    Purchase,
+}
+
+/// <summary>The sound of a button, which plays it as the finger comes down, before any click.</summary>
+public sealed class AudioButtonTap(SoundId soundId = SoundId.Button) : Component
+{
+    public void Play()
+    {
+        // The bug screen has buttons, and may open before start-up has come to the hub.
+        if (Audios.Instance is not { } hub)
+            return;
+
+        var effect = soundId switch
+        {
+            SoundId.Reward => hub.MoneyReward,
+            SoundId.Subs => hub.SubsScreenOpen,
+            SoundId.StuffsScreen => hub.StuffsScreenOpen,
+            SoundId.Purchase => hub.StuffsScreenPurchase,
+            _ => hub.ButtonTap,
+        };
+        effect.Play();
+    }
+}
