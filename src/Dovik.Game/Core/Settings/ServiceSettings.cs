@@ -53,10 +53,11 @@ public sealed record ServiceSettings
 
         try
         {
+            var text = File.ReadAllText(path);
             var merged = JsonSerializer.SerializeToNode(shipped, Content.Json)!.AsObject();
-            var overrides = JsonSerializer.Deserialize<JsonObject>(File.ReadAllText(path), Content.Json);
+            var overrides = JsonSerializer.Deserialize<Dictionary<string, JsonNode?>>(text, Content.Json);
             foreach (var (field, value) in overrides ?? [])
-                merged[field] = value?.DeepClone();
+                merged[field] = value;
             return merged.Deserialize<ServiceSettings>(Content.Json)!;
         }
         catch (JsonException fault)

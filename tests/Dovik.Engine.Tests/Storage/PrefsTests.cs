@@ -1,0 +1,45 @@
+namespace Dovik.Engine.Tests;
+
+public sealed class PrefsTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("dovik-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void Flushed_values_outlive_the_run_and_keep_their_type()
+    {
+        using (new HeadlessHost(dataDir: _folder))
+        {
+            Prefs.SetInt("number", 7);
+            Prefs.SetString("text", "7");
+            Prefs.Flush();
+            Prefs.SetInt("unflushed", 1);
+        }
+
+        using var host = new HeadlessHost(dataDir: _folder);
+        Assert.Equal((7, "7"), (Prefs.GetInt("number"), Prefs.GetString("text")));
+        Assert.Equal(-1, Prefs.GetInt("text", -1));
+        Assert.False(Prefs.HasKey("unflushed"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{ "mode": 4""")]
+    [InlineData("[]")]
+    [InlineData("""{ "stray": 1, "mode": 1e40 }""")]
+    [InlineData("""{ "mode": null }""")]
+    public void A_damaged_file_gives_way_to_its_spare_and_then_to_nothing(string damaged)
+    {
+        var prefs = new PrefsFile(_folder);
+        prefs.Set("mode", 47);
+        prefs.Flush();
+
+        File.WriteAllText(Path.Join(_folder, PrefsFile.Name), damaged);
+        Assert.Equal(47, new PrefsFile(_folder).Get("mode"));
+        Assert.Null(new PrefsFile(_folder).Get("stray"));
+
+        File.WriteAllText(Path.Join(_folder, PrefsFile.SpareName), damaged);
+        Assert.Null(new PrefsFile(_folder).Get("mode"));
+    }
+}

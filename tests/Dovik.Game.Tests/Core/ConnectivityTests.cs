@@ -1,0 +1,60 @@
+using static Dovik.Game.Tests.LoopbackServer;
+
+namespace Dovik.Game.Tests;
+
+public sealed class ConnectivityTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void With_no_server_set_the_game_is_online_at_once()
+    {
+        var check = InternetChecker.UnStrictCheckAsync();
+
+        Assert.True(check.IsCompleted && _host.WaitFor(check));
+    }
+
+    [Theory]
+    [InlineData("hello", 200, true)]
+    [InlineData("sorry", 503, false)]
+    [InlineData(null, 200, false)]
+    public void Only_a_good_answer_counts_as_online(string? body, int status, bool isOnline)
+    {
+        using var server = new LoopbackServer(_ => new Answer(body, status, TimeSpan.FromMilliseconds(30)));
+        ServiceSettings.Current = new() { ConnectivityUrl = server.Url };
+
+        Assert.Equal(isOnline, _host.WaitFor(InternetChecker.UnStrictCheckAsync()));
+        Assert.Equal(new Request("GET", "/", null, ""), server.Requests.First());
+    }
+
+    [Fact]
+    public void A_server_that_never_answers_counts_as_offline_in_the_end()
+    {
+        using var server = new LoopbackServer(_ => Answer.Never);
+        ServiceSettings.Current = new() { ConnectivityUrl = server.Url };
+
+        var check = InternetChecker.UnStrictCheckAsync();
+        _host.WaitFor(() => !server.Requests.IsEmpty);
+        _host.Run(Http.DefaultTimeoutSecs + 1);
+
+        Assert.True(check.IsCompleted);
+        Assert.False(_host.WaitFor(check));
+    }
+
+    [Fact]
+    public void An_address_that_is_none_counts_as_offline()
+    {
+        ServiceSettings.Current = new() { ConnectivityUrl = "not an address" };
+
+        Assert.False(_host.WaitFor(InternetChecker.UnStrictCheckAsync()));
+        Assert.Empty(_host.Errors);
+    }
+
+    [Theory]
+    [InlineData(null, EConsentStatus.NotRequired)]
+    [InlineData("no service", EConsentStatus.Unknown)]
+    public void The_consent_step_ends_even_when_its_service_fails(string? error, EConsentStatus status) =>
+        Assert.Equal(status, _host.WaitFor(ConsentFlowAndroid.CheckAsync(new LocalConsentService { FailWith = error })));
+}

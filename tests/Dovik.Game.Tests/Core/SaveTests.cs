@@ -1,0 +1,192 @@
+namespace Dovik.Game.Tests;
+
+public sealed class SaveTests : IDisposable
+{
+    private readonly TempFolder _data = new();
+    private HeadlessHost? _host;
+
+    public SaveTests() => Relaunch();
+
+    private static GameSaveFilerOdin Filer => GameSaveUtil.Filer;
+
+    /// <summary>One number in three files, which shows whether they all come from the same save.</summary>
+    private static (int, int, int) Marks =>
+        (Modeler.Game.Gold, Modeler.Analytics.AdWatchedCountTotal, Modeler.Meta.ScheduledNotifIncomeVariant);
+
+    public void Dispose()
+    {
+        _host!.Dispose();
+        _data.Dispose();
+    }
+
+    [Fact]
+    public void What_is_saved_comes_back_and_what_is_worked_out_does_not()
+    {
+        var fireTime = new DateTime(2030, 5, 1, 9, 0, 0, DateTimeKind.Local);
+        Modeler.Game.Stuffs = [new ModelStuff { Id = EStuffId.Car, Lvl = 7, IsPurchMoney = true, BulkLvl = 9 }];
+        Modeler.Analytics.AdWatchedCountMap[EAdType.ForGold] = 3;
+        Modeler.Settings.IsMusicOn = false;
+        Modeler.Meta.ScheduledNotifBoostFireTime = fireTime;
+        Modeler.Meta.DeviceToNetSecsDelta = 100;
+        Modeler.SaveAll(toBackup: false);
+
+        Relaunch();
+
+        Assert.Equivalent(new ModelStuff { Id = EStuffId.Car, Lvl = 7 }, Modeler.Game.Stuffs.Single());
+        Assert.Null(Modeler.Game.Tasks);
+        Assert.Equal(3, Modeler.Analytics.AdWatchedCountMap[EAdType.ForGold]);
+        Assert.False(Modeler.Settings.IsMusicOn);
+        Assert.Equal(fireTime.ToString("O"), Modeler.Meta.ScheduledNotifBoostFireTime.ToString("O"));
+        Assert.Equal(Host.UtcNow.ToUnixSecs() + 100, Modeler.Meta.SessionEndNetSecs);
+        Assert.Null(Modeler.Meta.DeviceToNetSecsDelta);
+        Assert.True(Modeler.Prefs.SavesShouldExist.Value);
+    }
+
+    [Theory]
+    [InlineData(true, 60)]
+    [InlineData(false, 60)]
+    [InlineData(true, -3600)]
+    [InlineData(false, -3600)]
+    public void The_last_save_is_loaded_whichever_way_the_clock_went(bool lastToBackup, int secsBetween)
+    {
+        Save(1, !lastToBackup);
+        _host!.Clock.Advance(secsBetween);
+        Save(2, lastToBackup);
+
+        Relaunch();
+
+        Assert.Equal((2, 2, 2), Marks);
+    }
+
+    [Fact]
+    public void A_save_interrupted_after_any_step_loads_as_all_old_or_all_new()
+    {
+        var loaded = new List<(int, int, int)>();
+        for (int done = 0, total = 0; done <= total; done++)
+        {
+            Save(1, toBackup: false);
+            Mark(2);
+            var set = new (string, object)[]
+            {
+                ("GAME", Modeler.Game), ("ANALYTICS", Modeler.Analytics), ("META", Modeler.Meta),
+            };
+            var steps = Filer.SaveSteps(set, Host.UtcNow).ToList();
+            total = steps.Count;
+            steps[..done].ForEach(step => step.Step());
+
+            Relaunch();
+
+            loaded.Add(Marks);
+            Assert.All(Directory.GetFiles(Filer.Folder), path => Assert.EndsWith(".bdt", path));
+        }
+
+        Assert.Equal([(1, 1, 1), (2, 2, 2)], loaded.Distinct());
+    }
+
+    [Fact]
+    public void A_save_that_fails_midway_says_where_and_leaves_the_old_one_whole()
+    {
+        Save(1, toBackup: false);
+        Directory.CreateDirectory(AtomicFile.AsidePath(Filer.PathOf("META")));
+
+        var failure = Assert.Throws<IOException>(() => Save(2, toBackup: false));
+        Relaunch();
+
+        Assert.StartsWith("Failed to save META. Reason: ", failure.Message);
+        Assert.Equal((1, 1, 1), Marks);
+    }
+
+    [Fact]
+    public void No_flipped_bit_and_no_cut_gets_past_the_format()
+    {
+        var good = SaveFormat.Write(Modeler.Meta);
+        for (var i = 0; i < good.Length * 8; i++)
+            Assert.Throws<InvalidDataException>(() => SaveFormat.Read<ModelMeta>(Flipped(good, i)));
+        for (var length = 0; length < good.Length; length++)
+            Assert.Throws<InvalidDataException>(() => SaveFormat.Read<ModelMeta>(good[..length]));
+    }
+
+    [Theory]
+    [InlineData("GAME", false)]
+    [InlineData("SETTINGS", true)]
+    [InlineData("B_GAME", true)]
+    [InlineData("B_META", false)]
+    public void A_damaged_file_brings_back_the_other_set(string name, bool isCut)
+    {
+        var inBackup = name.StartsWith(GameSaveUtil.BACKUP_PREFIX);
+        Save(1, !inBackup);
+        Save(2, inBackup);
+        var bytes = File.ReadAllBytes(Filer.PathOf(name));
+        File.WriteAllBytes(Filer.PathOf(name), isCut ? bytes[..^1] : Flipped(bytes, bytes.Length * 8 - 1));
+
+        Relaunch();
+
+        Assert.Equal((1, 1, 1), Marks);
+    }
+
+    [Fact]
+    public void When_neither_set_loads_the_files_are_kept_from_the_new_game()
+    {
+        Save(1, toBackup: true);
+        Save(2, toBackup: false);
+        File.WriteAllText(Filer.PathOf("GAME"), "damaged");
+        File.WriteAllText(Filer.PathOf("B_GAME"), "damaged too");
+
+        Relaunch();
+        Assert.False(Modeler.Game.SavesFlag);
+        Save(3, toBackup: false);
+
+        var kept = Directory.GetDirectories(Path.Join(_data.Path, GameSaveFilerOdin.DAMAGED_FOLDER_NAME)).Single();
+        Assert.Equal(8, Directory.GetFiles(kept).Length);
+        Assert.Equal("damaged", File.ReadAllText(Path.Join(kept, "GAME.bdt")));
+    }
+
+    [Fact]
+    public void A_wipe_starts_a_new_game_unless_a_save_follows_it()
+    {
+        Save(1, toBackup: true);
+        Modeler.Wipe();
+        Relaunch();
+        Assert.Equal((0, 0, 0), Marks);
+        Assert.False(Modeler.Prefs.SavesShouldExist.Value);
+
+        Modeler.Wipe();
+        Save(2, toBackup: false);
+        Relaunch();
+        Assert.Equal((2, 2, 2), Marks);
+    }
+
+    [Fact]
+    public void A_forced_backup_is_loaded_over_a_newer_primary_set()
+    {
+        Save(1, toBackup: true);
+        Save(2, toBackup: false);
+
+        Modeler.LoadAll(forceBackup: true);
+
+        Assert.Equal((1, 1, 1), Marks);
+    }
+
+    private static byte[] Flipped(byte[] bytes, int bit)
+    {
+        byte[] copy = [.. bytes];
+        copy[bit / 8] ^= (byte)(1 << bit % 8);
+        return copy;
+    }
+
+    private static void Mark(int mark) =>
+        Modeler.Game.Gold = Modeler.Analytics.AdWatchedCountTotal = Modeler.Meta.ScheduledNotifIncomeVariant = mark;
+
+    private static void Save(int mark, bool toBackup)
+    {
+        Mark(mark);
+        Modeler.SaveAll(toBackup);
+    }
+
+    private void Relaunch()
+    {
+        _host?.Dispose();
+        _host = new HeadlessHost(dataDir: _data.Path);
+        Modeler.LoadAll(forceBackup: false);
+    }
+}

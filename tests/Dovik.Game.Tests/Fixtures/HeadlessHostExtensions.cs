@@ -1,0 +1,24 @@
+using System.Diagnostics;
+
+namespace Dovik.Game.Tests;
+
+public static class HeadlessHostExtensions
+{
+    /// <summary>Runs frames that take no game time until the condition holds, so a slow machine times nothing out.</summary>
+    public static void WaitFor(this HeadlessHost host, Func<bool> condition)
+    {
+        var watch = Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(20), "What the test waits for never happened");
+            Thread.Sleep(1);
+            host.Scene.Step(0);
+        }
+    }
+
+    public static T WaitFor<T>(this HeadlessHost host, Task<T> task)
+    {
+        host.WaitFor(() => task.IsCompleted);
+        return task.GetAwaiter().GetResult();
+    }
+}
