@@ -1,0 +1,67 @@
+using SkiaSharp;
+
+namespace Dovik.Engine.Text;
+
+/// <summary>A label's pixels, kept until its text, its look or the size at which it rests on the screen changes.</summary>
+internal sealed class TextImage
+{
+    /// <summary>While a label's scale is animated its pixels are stretched, but never by more than this.</summary>
+    private const float MaxStretch = 1.25f;
+
+    private const int DrawsToSettle = 3;
+    private const int MaxSide = 4096;
+
+    private SKImage? _image;
+    private TextLook _look;
+    private float _imageScale;
+    private float _margin;
+    private float _lastScale;
+    private int _drawsAtScale;
+
+    public void Drop()
+    {
+        _image?.Dispose();
+        _image = null;
+    }
+
+    public void Draw(Painter painter, TextLayout layout, TextLook look, Vector2 corner, float alpha)
+    {
+        var toScreen = painter.Canvas.TotalMatrix;
+        var scale = Math.Max(
+            float.Hypot(toScreen.ScaleX, toScreen.SkewY), float.Hypot(toScreen.SkewX, toScreen.ScaleY));
+        _drawsAtScale = AreClose(scale, _lastScale) ? Math.Min(_drawsAtScale + 1, DrawsToSettle) : 0;
+        _lastScale = scale;
+
+        // A label that pops in from nothing gets its resting size at once, in place of every size on the way.
+        var isSettled = _drawsAtScale == DrawsToSettle;
+        var isOutgrown = isSettled ? !AreClose(scale, _imageScale) : scale > _imageScale * MaxStretch;
+        if (_image is null || look != _look || isOutgrown)
+            Rasterise(layout, look, isSettled ? scale : Math.Max(scale, painter.PixelScale), painter.PixelScale);
+
+        corner -= new Vector2(_margin);
+        if (AreClose(toScreen.ScaleX, _imageScale) && AreClose(toScreen.ScaleY, _imageScale))
+        {
+            var pixel = corner * _imageScale + new Vector2(toScreen.TransX, toScreen.TransY);
+            corner += (Vector2.Round(pixel) - pixel) / _imageScale;
+        }
+
+        var size = new Vector2(_image!.Width, _image.Height) / _imageScale;
+        painter.Draw(_image, new Rect(corner, size), Color.White.WithAlpha(alpha));
+    }
+
+    private static bool AreClose(float one, float other) => Math.Abs(one - other) <= other * 1e-4f;
+
+    private static int ToPixels(float length) => Math.Clamp((int)MathF.Ceiling(length), 1, MaxSide);
+
+    private void Rasterise(TextLayout layout, TextLook look, float scale, float pixelScale)
+    {
+        Drop();
+        (_look, _imageScale, _margin) = (look, scale, TextRasteriser.MarginOf(layout, look));
+        var size = (layout.Size + new Vector2(2 * _margin)) * scale;
+        using var surface = SKSurface.Create(new SKImageInfo(ToPixels(size.X), ToPixels(size.Y)));
+        surface.Canvas.Scale(scale);
+        surface.Canvas.Translate(_margin, _margin);
+        TextRasteriser.Draw(surface.Canvas, layout, look, pixelScale);
+        _image = surface.Snapshot();
+    }
+}
