@@ -6,6 +6,7 @@ global using Dovik.Engine.Ecs;
 global using Dovik.Engine.Hosting;
 global using Dovik.Engine.Scenes;
 global using Dovik.Engine.Storage;
+global using Dovik.Engine.Text;
 global using Dovik.Engine.Timing;
 global using Dovik.Engine.Tweens;
 global using Dovik.Engine.Web;
