@@ -5,3 +5,4 @@ global using Dovik.Game.Economy;
 global using Dovik.Game.Offers;
 global using Dovik.Game.Platform;
 global using Dovik.Game.Scenery;
+global using Dovik.Game.UI;

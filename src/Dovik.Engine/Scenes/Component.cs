@@ -83,6 +83,11 @@ public abstract class Component : IElement
             OnDisable();
     }
 
+    /// <summary>Called once, when the component is put on its node, which may not be in the scene yet.</summary>
+    protected internal virtual void OnAttach()
+    {
+    }
+
     /// <summary>Called whenever the component becomes live.</summary>
     protected virtual void OnEnable()
     {

@@ -54,6 +54,7 @@ public sealed partial class Node(string name = "") : IElement
         component.Node = this;
         _components.Add(component);
         component.Refresh();
+        component.OnAttach();
         return component;
     }
 

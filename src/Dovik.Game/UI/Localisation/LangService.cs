@@ -1,0 +1,109 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Dovik.Game.UI;
+
+/// <summary>Settles the player's country and language once per run, and fixes how numbers are written.</summary>
+public static class LangService
+{
+    public const string PP_COUNTRY = "country";
+    public const string DEFAULT_LANG = "en";
+
+    private const string DEFAULT_COUNTRY = "us";
+    private const string URL_PATH = "/json/";
+    private const float TICK_SECS = 0.1f;
+
+    private static string _sysLang = DEFAULT_LANG;
+    private static string _sysCountry = DEFAULT_COUNTRY;
+    private static Task<string?>? _taskRetrieveCountry;
+    private static bool _isLangForced;
+    private static Action<float>? _cbProgress;
+
+    static LangService() => Boot.OnReset(() =>
+    {
+        (Lang, Country) = (_sysLang, _sysCountry) = (DEFAULT_LANG, DEFAULT_COUNTRY);
+        (_taskRetrieveCountry, _isLangForced, _cbProgress) = (null, false, null);
+    });
+
+    public static string Lang { get; private set; } = DEFAULT_LANG;
+
+    /// <summary>In whatever letter case it was obtained.</summary>
+    public static string Country { get; private set; } = DEFAULT_COUNTRY;
+
+    /// <summary>The invariant culture, but with no space before the percent sign.</summary>
+    public static CultureInfo Culture { get; } = CultureInfo.ReadOnly(new CultureInfo("")
+    {
+        NumberFormat = { NumberDecimalSeparator = ".", PercentPositivePattern = 1, PercentNegativePattern = 1 },
+    });
+
+    private static string URL => ServiceSettings.Current.GeoServerUrl.TrimEnd('/') + URL_PATH;
+
+    public static void Init(float timeout)
+    {
+        _sysCountry = AsCode(Host.Device.Region)?.ToLowerInvariant() ?? DEFAULT_COUNTRY;
+        _sysLang = AsCode(Host.Device.Language)?.ToLowerInvariant() ?? DEFAULT_LANG;
+        if (!Prefs.HasKey(PP_COUNTRY) && ServiceSettings.Current.GeoServerUrl.Length > 0)
+        {
+            _taskRetrieveCountry = AsyncRetrieveCountry(timeout);
+            AsyncTickProgress(timeout).Forget();
+        }
+
+        CultureInfo.CurrentCulture = Culture;
+        CultureInfo.DefaultThreadCurrentCulture = Culture;
+        CultureInfo.DefaultThreadCurrentUICulture = Culture;
+    }
+
+    public static async Task AsyncWaitCountryAndLang(Action<float>? cbProgress = null)
+    {
+        var isStored = Prefs.HasKey(PP_COUNTRY);
+        if (!isStored)
+        {
+            _cbProgress = cbProgress;
+            var retrieved = _taskRetrieveCountry is null ? null : await _taskRetrieveCountry;
+            Prefs.SetString(PP_COUNTRY, retrieved ?? _sysCountry);
+            _cbProgress = null;
+        }
+
+        Country = Prefs.GetString(PP_COUNTRY, _sysCountry);
+        if (!_isLangForced)
+            Lang = GetLangFromCountry(isStored ? _sysCountry : Country, _sysLang);
+        cbProgress?.Invoke(1);
+    }
+
+    /// <summary>Only the first call of a run counts.</summary>
+    public static void ForceLang(string lang)
+    {
+        if (!_isLangForced)
+            (_isLangForced, Lang) = (true, lang.ToLowerInvariant());
+    }
+
+    public static string GetLangFromCountry(string country, string defaultLang) =>
+        country.Equals("in", StringComparison.OrdinalIgnoreCase) ? "hi" : defaultLang;
+
+    private static string? AsCode(string? text) => text is { Length: 2 } && text.All(char.IsAsciiLetter) ? text : null;
+
+    private static async Task<string?> AsyncRetrieveCountry(float timeout)
+    {
+        var reply = await Http.GetAsync(URL, MathF.Truncate(timeout));
+        try
+        {
+            return reply.IsOk ? AsCode(JsonSerializer.Deserialize<IpData>(reply.Text)?.countryCode) : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private static async Task AsyncTickProgress(float timeout)
+    {
+        for (var left = timeout; left > 0;)
+        {
+            await Frames.Delay(TICK_SECS);
+            left = Math.Max(0, left - TICK_SECS);
+            _cbProgress?.Invoke(1 - left / timeout);
+        }
+    }
+
+    private sealed record IpData(string? countryCode);
+}
