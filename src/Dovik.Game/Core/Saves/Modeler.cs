@@ -72,6 +72,21 @@ public static class Modeler
         IsLoaded = true;
     }
 
+    /// <summary>Loads the backup set and nothing else. If it cannot be read, the live models stay.</summary>
+    public static bool TryLoadBackup()
+    {
+        var live = (Game, Analytics, QA, Meta, Settings);
+        if (!TryLoadForcedBackup())
+        {
+            (Game, Analytics, QA, Meta, Settings) = live;
+            return false;
+        }
+
+        FixNullModels(withLog: true);
+        IsLoaded = true;
+        return true;
+    }
+
     /// <summary>Deletes the preferences and the saves. The live models stay, and the next save writes them.</summary>
     public static void Wipe()
     {
