@@ -33,7 +33,8 @@ public static partial class AnalEventer
         {
             _adjust = new AnalAdjustProvider(isTester, OnAttributionRetrieved);
             _firebase = new AnalFirebaseProvider(isTester, withCrashlytics: !GameSettings.IsEditor);
-            providers.Add(_dtd = new AnalDtDProvider(isTester));
+            if (isTester || !AnalBlackList.IsUserInBlackList())
+                providers.Add(_dtd = new AnalDtDProvider(isTester));
         }
         else if (!GameSettings.IsEditor)
         {
@@ -43,6 +44,7 @@ public static partial class AnalEventer
         _providers = [.. providers];
         SetCurrentArea(Modeler.Game.Area);
         SetCurrentAbMode(Moder.Current);
+        SetGameLang(LangService.Lang);
         if (_pendedAttribution is not null)
             OnAttributionRetrieved(_pendedAttribution);
         SendWaitingSilentLogs();
