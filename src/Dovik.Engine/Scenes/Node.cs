@@ -20,6 +20,9 @@ public sealed partial class Node(string name = "") : IElement
     /// <summary>Active, as are all its ancestors up to the scene's root.</summary>
     public bool IsActiveInScene { get; private set; }
 
+    /// <summary>Active, and on a canvas that is being drawn.</summary>
+    public bool IsVisible => IsActiveInScene && FindInParents<Canvas>() is { IsVisible: true };
+
     public string Path => Parent?.Parent == null ? Name : $"{Parent.Path}/{Name}";
 
     Node IElement.Node => this;

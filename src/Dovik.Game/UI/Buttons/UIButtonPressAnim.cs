@@ -1,0 +1,14 @@
+namespace Dovik.Game.UI;
+
+/// <summary>Shrinks a button's body while it is held.</summary>
+public sealed class UIButtonPressAnim : Component
+{
+    private const float Pressed = 0.9f;
+
+    public UIButtonPressAnim(UIButtonExtended button, Node body)
+    {
+        var tween = body.TweenScale(Pressed, 0.1f).Eased(Ease.OutQuad).Paused();
+        button.EvPointerDown += tween.PlayForward;
+        button.EvPointerUp += tween.PlayBackwards;
+    }
+}
