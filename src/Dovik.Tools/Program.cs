@@ -6,6 +6,7 @@ internal static class Program
     private static readonly Command[] Commands =
     [
         new("sounds", "[--only NAME]", "renders content/audio from the recipes", SoundsCommand.Run),
+        new("shots", "DIR [--lang CODE] [--only SET,SET] [--width N]", "draws every screen", ShotsCommand.Run),
     ];
 
     private static int Main(string[] args)

@@ -45,5 +45,7 @@ public sealed partial class EcsStartup
         .OneFrame<TutorialStuffToggleTappedEvent>()
         .OneFrame<DonateMadeEvent>()
         .OneFrame<DonateOfferShownEvent>()
-        .OneFrame<GameRestartedEvent>();
+        .OneFrame<GameRestartedEvent>()
+        .OneFrame<ScreenShownEvent>()
+        .OneFrame<ScreenHiddenEvent>();
 }

@@ -39,6 +39,8 @@ public sealed record ServiceSettings
 
     public string RateUrl { get; init; } = "";
 
+    public string FeedbackUrl { get; init; } = "";
+
     // Keys, which must reach no log and no report.
     public string ProductAnalyticsKey { get; init; } = "";
 

@@ -10,7 +10,7 @@ public sealed partial class UIPrivacyPolicyPopup : Component, IUpdate
 
     public async Task AsyncTryShow()
     {
-        if (Prefs.GetInt(PP_CONFIRMED_KEY, 0) == 1)
+        if (Prefs.GetInt(PP_CONFIRMED_KEY) == 1)
             return;
 
         _infoText.Text = Stringer.PRIVACY_POLICY_INFO

@@ -42,20 +42,20 @@ public sealed class UISettingsScreen : AScreen
     private static void SetVibro(bool on)
     {
         Modeler.Settings.IsVibroOn = on;
-        AnalEventer.LogSettingsAction(ESettingsAction.Vibro, on);
+        AnalEventer.LogSettingsAction(AnalEventer.ESettingsAction.Vibro, on);
     }
 
     private static void SetMusic(bool on)
     {
         Modeler.Settings.IsMusicOn = on;
         Audios.Instance.TurnMusic(on);
-        AnalEventer.LogSettingsAction(ESettingsAction.Music, on);
+        AnalEventer.LogSettingsAction(AnalEventer.ESettingsAction.Music, on);
     }
 
     private static void SetSounds(bool on)
     {
         Modeler.Settings.IsSoundsOn = on;
         Audios.Instance.TurnSounds(on);
-        AnalEventer.LogSettingsAction(ESettingsAction.Sounds, on);
+        AnalEventer.LogSettingsAction(AnalEventer.ESettingsAction.Sounds, on);
     }
 }

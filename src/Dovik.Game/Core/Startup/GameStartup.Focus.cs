@@ -1,0 +1,60 @@
+namespace Dovik.Game.Core;
+
+// What happens when the player leaves, comes back or quits.
+public sealed partial class GameStartup : IAppListener
+{
+    public void OnAppEvent(AppEvent happened)
+    {
+        if (!_isStartupDone)
+            return;
+
+        switch (happened)
+        {
+            case AppEvent.Backgrounded:
+                Save();
+                break;
+            case AppEvent.FocusLost:
+                OnFocusLost();
+                break;
+            case AppEvent.FocusGained:
+                OnFocusGained();
+                break;
+            case AppEvent.Quitting:
+                OnQuitting();
+                break;
+        }
+    }
+
+    private static void OnFocusLost()
+    {
+        AnalEventer.OnGamePaused();
+        //~ Notifier.ScheduleAllSafe();
+        Save();
+    }
+
+    private static void OnFocusGained()
+    {
+        AnalEventer.OnGameResumed();
+        //~ and no ad is showing:
+        if (EcsStartup.Systems != null && EcsUtil.AreSystemsOn)
+            EcsUtil.Create(new OfflineRequestSkipCmd());
+        //~ Notifier.CancelAllSafe();
+    }
+
+    private static void OnQuitting()
+    {
+        // Reward screens pay when they close.
+        UIRoot.Screener.CloseActive();
+        foreach (var system in EcsStartup.Systems?.All.OfType<IPaysOnQuit>() ?? [])
+            system.PayOnQuit();
+
+        AnalEventer.OnGamePaused();
+        Save();
+    }
+
+    private static void Save()
+    {
+        Modeler.SaveAll(toBackup: false);
+        Prefs.Flush();
+    }
+}

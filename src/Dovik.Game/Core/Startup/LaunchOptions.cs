@@ -1,0 +1,13 @@
+namespace Dovik.Game.Core;
+
+/// <summary>What the program was started with.</summary>
+public sealed record LaunchOptions
+{
+    public BuildSwitches Switches { get; init; } = BuildSwitches.Release;
+
+    /// <summary>The language to speak, whatever the device's is.</summary>
+    public string? Lang { get; init; }
+
+    /// <summary>The mode for a first launch, whatever the server says.</summary>
+    public Moder.EMode? Mode { get; init; }
+}

@@ -1,0 +1,42 @@
+namespace Dovik.Game.UI;
+
+/// <summary>A button that stays locked behind a countdown, so that it is not tapped before it is read.</summary>
+public sealed class UITimerLockButton : Component
+{
+    private readonly UIButtonExtended _button;
+    private readonly Label _text;
+    private readonly Palette _enabledLook;
+    private string _enabledStr = "";
+    private int _secsToUnlock;
+    private Routine? _crCountdown;
+
+    public UITimerLockButton(Action onTap, Palette? look = null, float width = 440)
+    {
+        _enabledLook = look ?? Theme.Neutral;
+        _button = Kit.Button(_enabledLook, onTap, _text = Kit.Caption(width - 56));
+        this.Sized(width, Kit.ButtonHeight).With(_button.Fill());
+    }
+
+    public void Init(string enabledStr, int secsToUnlock) => (_enabledStr, _secsToUnlock) = (enabledStr, secsToUnlock);
+
+    public void StartTimer()
+    {
+        StopTimer();
+        _crCountdown = StartRoutine(CrCountdown());
+    }
+
+    public void StopTimer() => _crCountdown?.Stop();
+
+    private IEnumerator<Wait> CrCountdown()
+    {
+        (_button.Look, _button.IsInteractable) = (Theme.Disabled, false);
+        for (var secs = _secsToUnlock; secs > 0; secs--)
+        {
+            _text.Text = $"{secs}";
+            yield return Wait.Seconds(1);
+        }
+
+        _text.Text = _enabledStr;
+        (_button.Look, _button.IsInteractable) = (_enabledLook, true);
+    }
+}

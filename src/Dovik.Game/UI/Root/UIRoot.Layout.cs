@@ -1,0 +1,64 @@
+namespace Dovik.Game.UI;
+
+public sealed partial class UIRoot
+{
+    private void MakeScreens()
+    {
+        //~ Main = Add(new UIMainScreen(), "Main");
+        //~ AreaMoneyRewardScreen = Add(new UIMoneyRewardScreen(), "AreaMoneyReward");
+        //~ SubsMoneyRewardScreen = Add(new UIMoneyRewardScreen(), "SubsMoneyReward");
+        //~ GiftMoneyScreen = Add(new UIMoneyRewardScreen(), "GiftMoney");
+        //~ GiftGoldScreen = Add(new UIGiftGoldScreen(), "GiftGold");
+        //~ MoneyForAdScreen = Add(new UIMoneyForAdScreen(), "MoneyForAd");
+        //~ GoldForAdScreen = Add(new UIGoldForAdScreen(), "GoldForAd");
+        //~ FireboostGiftScreen = Add(new UIFireboostGiftScreen(), "FireboostGift");
+        //~ FireboostForAdScreen = Add(new UIFireboostForAdScreen(), "FireboostForAd");
+        //~ SupplyForAdScreen = Add(new UISupplyForAdScreen(), "SupplyForAd");
+        //~ NoAdsInterScreen = Add(new UINoAdsInterScreen(), "NoAdsInter");
+        //~ NoAdsFullScreen = Add(new UINoAdsFullScreen(), "NoAdsFull");
+        //~ NoAdsCumulativeScreen = Add(new UINoAdsCumulativeScreen(), "NoAdsCumulative");
+        //~ GameRestartScreen = Add(new UIGameRestartScreen(), "GameRestart");
+        //~ AreaScreen = Add(new UIAreaScreen(), "Area");
+        //~ TasksScreen = Add(new UITasksScreen(), "Tasks");
+        //~ StuffsScreens = Add(new UIStuffsScreen(), "StuffsScreens");
+        //~ LongPassiveBoostScreen = Add(new UILongBoostScreen(), "LongPassiveBoost");
+        //~ LongTapBoostScreen = Add(new UILongBoostScreen(), "LongTapBoost");
+        //~ BoostersScreen = Add(new UIBoostersScreen(), "Boosters");
+        //~ FlyingIconsOverlay = Add(new UIFlyingIconsOverlay(), "FlyingIconsOverlay");
+        //~ OfflineIncomeScreen = Add(new UIOfflineIncomeScreen(), "OfflineIncome");
+        //~ OfflineBoostScreen = Add(new UIOfflineBoostScreen(), "OfflineBoost");
+        //~ DonateOfferGoldScreen = Add(new UIDonateOfferGoldScreen(), "DonateOfferGold");
+        //~ DonateOfferMoneyScreen = Add(new UIDonateOfferMoneyScreen(), "DonateOfferMoney");
+        //~ DonateOfferPackScreen = Add(new UIDonateOfferPackScreen(), "DonateOfferPack");
+        //~ DonateOfferPiggyScreen = Add(new UIDonateOfferPiggyScreen(), "DonateOfferPiggy");
+        //~ DonateOfferNoAdsScreen = Add(new UIDonateOfferSpecialScreen(), "DonateOfferNoAds");
+        //~ DonateOfferRelocScreen = Add(new UIDonateOfferRelocationScreen(), "DonateOfferReloc");
+        //~ PiggyFullScreen = Add(new UIPiggyFullScreen(), "PiggyFull");
+        //~ DonateShopScreen = Add(new UIDonateShopScreen(), "DonateShop");
+        //~ StoryEffects = Add(new UIStoryEffects(), "StoryEffects");
+        //~ StoryOverlay = Add(new UIStoryOverlay(), "StoryOverlay");
+        SettingsScreen = Add(new UISettingsScreen(), "Settings");
+        RateScreen = Add(new UIRateScreen(), "Rate");
+        //~ VideoPromoScreen = Add(new UiVideoPromoScreen(), "VideoPromo");
+        PrivacyPolicyPopup = Add(new UIPrivacyPolicyPopup(), "PrivacyPolicy");
+        InternetRequestPopup = Add(new UIInternetRequestPopup(), "InternetRequest");
+        //~ RewardsForAdScreen = Add(new UIRewardsForAdScreen(), "RewardsForAd");
+        //~ StarterPackScreen = Add(new UIStarterPackScreen(), "StarterPack");
+        //~ WelcomeOfferScreen = Add(new UIWelcomeOfferScreen(), "WelcomeOffer");
+        //~ ProgressiveRewardScreen = Add(new ProgressiveRewardScreen(), "ProgressiveReward");
+        //~ PlayOnRect = Add(new Node(), "PlayOnRect");
+        ScreenLocker = Add(new UIScreenLocker(), "ScreenLocker");
+        //~ Tutorial = Add(new UITutorialDispatcher(), "Tutorial");
+        //~ CurrencyEffects = Add(new UICurrencyEffects(), "CurrencyEffects");
+        Shower = Add(new UIShower(), "Shower");
+    }
+
+    /// <summary>Of the screens that exist in two variants, the ones that this mode uses. The others stay inactive.</summary>
+    private IEnumerable<AInitableUI> ChooseVariants() =>
+    [
+        //~ BoostersScreen = Consts.SPECIAL.USE_NEW_BOOSTERS ? _boostersNewScreen : _boostersOldScreen,
+        //~ SupplyForAdScreen = ...
+        //~ DonateShopScreen = ...
+        //~ OfflineIncomeScreen = ...
+    ];
+}

@@ -1,0 +1,30 @@
+namespace Dovik.Tools;
+
+/// <summary>Writes a picture of every screen, variant and state, and reports labels that overflow.</summary>
+internal static class ShotsCommand
+{
+    private static readonly (string Name, Action<Studio> Shoot)[] Sets =
+    [
+        ("start", StartShots.Shoot),
+    ];
+
+    public static int Run(Arguments arguments)
+    {
+        var folder = Directory.CreateDirectory(arguments.Word(0, "The folder")).FullName;
+        var studio = new Studio(folder, arguments.Option("lang"), arguments.Number("width", 540));
+        var only = arguments.Option("only")?.Split(',');
+        if (only?.FirstOrDefault(name => Sets.All(set => set.Name != name)) is { } unknown)
+            throw new UsageException($"No set is named {unknown}; there are {string.Join(", ", Sets.Select(set => set.Name))}");
+
+        foreach (var (name, shoot) in Sets)
+        {
+            if (only == null || only.Contains(name))
+                shoot(studio);
+        }
+
+        foreach (var overflow in studio.Overflows)
+            Console.WriteLine($"overflows: {overflow}");
+        Console.WriteLine($"{studio.Count} shots in {folder}");
+        return studio.Overflows.Count == 0 ? 0 : 1;
+    }
+}
