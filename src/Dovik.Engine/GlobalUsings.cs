@@ -1,3 +1,4 @@
+global using Dovik.Engine.Animation;
 global using Dovik.Engine.Assets;
 global using Dovik.Engine.Audio;
 global using Dovik.Engine.Canvases;

@@ -1,3 +1,4 @@
+global using Dovik.Engine.Animation;
 global using Dovik.Game.Analytics;
 global using Dovik.Game.Core;
 global using Dovik.Game.Device;

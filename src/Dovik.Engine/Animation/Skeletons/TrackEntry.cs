@@ -24,7 +24,7 @@ public sealed class TrackEntry
 
     public float Duration => Animation.Duration;
 
-    /// <summary>Seconds over which the entry before it blends into this one.</summary>
+    /// <summary>Seconds over which it blends in from what was there before.</summary>
     public float MixDuration { get; set; }
 
     public bool IsComplete => Time >= Duration;
@@ -54,7 +54,7 @@ public sealed class TrackEntry
     /// <summary>Lays itself over a pose, of which only the first channels can be blended.</summary>
     internal void Apply(Span<float> pose, int blendable)
     {
-        if (From is null || Time >= MixDuration)
+        if (Time >= MixDuration)
         {
             Animation.Apply(Time, Loop, pose);
             return;
@@ -62,7 +62,7 @@ public sealed class TrackEntry
 
         Span<float> leaving = stackalloc float[pose.Length];
         pose.CopyTo(leaving);
-        From.Apply(leaving, blendable);
+        From?.Apply(leaving, blendable);
         Animation.Apply(Time, Loop, pose);
 
         var t = Time / MixDuration;
