@@ -91,7 +91,7 @@ internal static class RigShots
         {
             "dovik" => (new Skeleton(rig), ["clothes", "hair", "watch", "cam"]),
             "sidekick" => (new Skeleton(rig, $"world/{area}/sidekick"), ["mic", "puff-out", "puff-in"]),
-            _ => (new Skeleton(rig) { Origin = Sprite.Get(rig.Art).Bounds.Corner }, Array.Empty<string>()),
+            _ => (new Skeleton(rig), Array.Empty<string>()),
         };
         foreach (var (slot, attachment) in items.SelectMany(item => rig.GetItem(item, $"world/{area}/{item}#t{tier}")))
             skeleton.SetAttachment(slot, attachment);
