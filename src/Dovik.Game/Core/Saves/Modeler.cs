@@ -108,7 +108,7 @@ public static class Modeler
         where T : new()
     {
         if (withLog)
-            Log.Info($"[models] {name} null");
+            AnalEventer.LogSilent($"[models] {name} null");
         return new T();
     }
 
@@ -116,7 +116,7 @@ public static class Modeler
     {
         var log = new StringBuilder("[models] load; bin; force backup;");
         var isLoaded = TryLoadAllStable(fromBackup: true, log);
-        Log.Info(log.ToString());
+        AnalEventer.LogSilent(log.ToString());
         return isLoaded;
     }
 
@@ -144,7 +144,7 @@ public static class Modeler
                 break;
         }
 
-        Log.Info(log.ToString());
+        AnalEventer.LogSilent(log.ToString());
         return isLoaded;
     }
 
