@@ -122,6 +122,7 @@ public sealed class SaveTests : IDisposable
         Relaunch();
 
         Assert.Equal((1, 1, 1), Marks);
+        Assert.Matches($@"\[models\] load;.* Failed to load {name}\. Reason: .* ok", new AnalyticsEcho().Text);
     }
 
     [Fact]

@@ -1,0 +1,13 @@
+namespace Dovik.Game.Tests;
+
+/// <summary>Starts the analytics with only their debug provider, and collects what that writes.</summary>
+public sealed class AnalyticsEcho
+{
+    public AnalyticsEcho()
+    {
+        Log.Written += entry => Text += entry.Message + "\n";
+        AnalEventer.Init(isActive: false, isDebug: true);
+    }
+
+    public string Text { get; private set; } = "";
+}
