@@ -8,7 +8,7 @@ public sealed class Label(string text = "") : Graphic
 {
     private readonly TextLayout _layout = new();
     private readonly TextImage _image = new();
-    private (string Text, float FontSize, int FontsVersion)? _shaped;
+    private (string Text, float FontSize, bool IsVerbatim, int FontsVersion)? _shaped;
     private (Vector2 Box, bool Wraps, float MinFontSize, TextAlign Align)? _arranged;
 
     public string Text { get; set; } = text;
@@ -23,6 +23,9 @@ public sealed class Label(string text = "") : Graphic
     public TextVerticalAlign VerticalAlign { get; set; } = TextVerticalAlign.Middle;
 
     public bool Wraps { get; set; }
+
+    /// <summary>Shows tags instead of obeying them: for text that we did not write, such as a stack trace.</summary>
+    public bool IsVerbatim { get; set; }
 
     public TextOutline? Outline { get; set; }
 
@@ -45,10 +48,10 @@ public sealed class Label(string text = "") : Graphic
     {
         get
         {
-            if (_shaped != (Text, FontSize, Fonts.Version))
+            if (_shaped != (Text, FontSize, IsVerbatim, Fonts.Version))
             {
-                _layout.SetText(Text, FontSize);
-                (_shaped, _arranged) = ((Text, FontSize, Fonts.Version), null);
+                _layout.SetText(Text, FontSize, IsVerbatim);
+                (_shaped, _arranged) = ((Text, FontSize, IsVerbatim, Fonts.Version), null);
             }
 
             return _layout;

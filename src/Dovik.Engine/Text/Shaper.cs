@@ -13,9 +13,15 @@ internal static class Shaper
     private static readonly Markup Markup = new();
     private static readonly Buffer Buffer = new();
 
-    public static void Shape(string text, float fontSize, List<Glyph> glyphs)
+    public static void Shape(string text, float fontSize, bool isVerbatim, List<Glyph> glyphs)
     {
         glyphs.Clear();
+        if (isVerbatim)
+        {
+            AddText(text, default(TextStyle) with { Size = fontSize }, glyphs);
+            return;
+        }
+
         foreach (var span in Markup.Parse(text, fontSize))
         {
             if (span.Sprite is not null && Fonts.FindSprite(span.Sprite) is { } sprite)

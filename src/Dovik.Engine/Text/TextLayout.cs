@@ -30,10 +30,10 @@ internal sealed class TextLayout
 
     public bool IsOverflowing { get; private set; }
 
-    public void SetText(string text, float fontSize)
+    public void SetText(string text, float fontSize, bool isVerbatim = false)
     {
         _fontSize = fontSize;
-        Shaper.Shape(text, fontSize, _glyphs);
+        Shaper.Shape(text, fontSize, isVerbatim, _glyphs);
     }
 
     /// <summary>The size at full scale when lines may be this wide. The placed glyphs are left as they are.</summary>

@@ -6,6 +6,7 @@ internal static class ShotsCommand
     private static readonly (string Name, Action<Studio> Shoot)[] Sets =
     [
         ("start", StartShots.Shoot),
+        ("bug", BugShots.Shoot),
     ];
 
     public static int Run(Arguments arguments)

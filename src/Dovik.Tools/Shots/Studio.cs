@@ -23,7 +23,7 @@ internal sealed class Studio(string folder, string? lang, int width)
 
         foreach (var label in game.Host.Scene.Root.FindAll<Label>())
         {
-            if (label.Node.IsVisible && label.IsOverflowing)
+            if (label.Node.IsVisible && !label.IsVerbatim && label.IsOverflowing)
                 Overflows.Add($"{label.Node.Path}: \"{label.Text}\"");
         }
     }

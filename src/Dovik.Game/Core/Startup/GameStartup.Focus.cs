@@ -5,7 +5,8 @@ public sealed partial class GameStartup : IAppListener
 {
     public void OnAppEvent(AppEvent happened)
     {
-        if (!_isStartupDone)
+        // What the halted game still owes must not be paid into a recovered save.
+        if (!_isStartupDone || _bugCatcher.HasRecovered)
             return;
 
         switch (happened)

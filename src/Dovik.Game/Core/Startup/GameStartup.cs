@@ -15,6 +15,7 @@ public sealed partial class GameStartup : Component
     private readonly EcsStartup _ecsStartup;
     private readonly Audios _audios;
     private readonly UIRoot _ui;
+    private readonly BugCatcher _bugCatcher;
     private bool _isStartupDone;
 
     static GameStartup() => Boot.OnReset(() => _instance = null);
@@ -28,7 +29,8 @@ public sealed partial class GameStartup : Component
             _ecsStartup = new EcsStartup(),
             _audios = new Audios(),
             _loadingSplash = new UILoadingSplash().Named("Splash"),
-            _ui = new UIRoot(_loadingSplash));
+            _ui = new UIRoot(_loadingSplash),
+            _bugCatcher = new BugCatcher(new LocalUserReportService(Host.DataDir)));
     }
 
     public static bool IsStartupDone => _instance is { _isStartupDone: true };
@@ -67,7 +69,7 @@ public sealed partial class GameStartup : Component
     {
         _loadingSplash.Show();
         GameSettings.Init(_options.Switches);
-        //~ _bugCatcher.Init(_ecsStartup);
+        _bugCatcher.Init(_ecsStartup);
         await AsyncMeetDevice();
 
         //~ var versions = new VersionHandler();

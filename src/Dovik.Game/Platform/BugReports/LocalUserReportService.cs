@@ -4,14 +4,17 @@ using System.Text.Json;
 namespace Dovik.Game.Platform;
 
 /// <summary>Stands in for the report service: each report becomes a folder on this computer.</summary>
-public sealed class LocalUserReportService(string folder, string gameVersion) : IUserReportService
+public sealed class LocalUserReportService(string dataDir) : IUserReportService
 {
+    public const string FolderName = "reports";
+
     private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web) { WriteIndented = true };
 
+    private readonly string _folder = Path.Join(dataDir, FolderName);
     private readonly List<UserReport.LoggedEvent> _events = [];
     private readonly Queue<(Task<bool> Writing, Action<bool> CbDone)> _sends = new();
 
-    public string Destination => $"It stays on this computer, in {folder}";
+    public string Destination => $"It stays on this computer, in {_folder}";
 
     public bool CapturesCrashes
     {
@@ -30,7 +33,7 @@ public sealed class LocalUserReportService(string folder, string gameVersion) : 
         DeviceMetadata = new()
         {
             ["Platform"] = RuntimeInformation.RuntimeIdentifier,
-            ["Version"] = gameVersion,
+            ["Version"] = GetType().Assembly.GetName().Version!.ToString(3),
             ["OS"] = RuntimeInformation.OSDescription,
             ["Runtime"] = RuntimeInformation.FrameworkDescription,
         },
@@ -64,7 +67,7 @@ public sealed class LocalUserReportService(string folder, string gameVersion) : 
         try
         {
             var name = $"{time:yyyy-MM-dd_HH-mm-ss}_{HashUtil.GetSHA1Str(report.Summary)[..8]}";
-            var target = Directory.CreateDirectory(Path.Combine(folder, name)).FullName;
+            var target = Directory.CreateDirectory(Path.Combine(_folder, name)).FullName;
             foreach (var attachment in report.Attachments)
                 File.WriteAllBytes(Path.Combine(target, attachment.FileName), attachment.Bytes);
             File.WriteAllText(Path.Combine(target, "report.json"), JsonSerializer.Serialize(report, Format));
