@@ -30,7 +30,8 @@ internal static class RigShots
         foreach (var (index, page) in shots.Chunk(FramesInStrip * StripsOnSheet).Index())
         {
             var view = ViewOf(name);
-            using var sheet = new ContactSheet(view, 240 / view.Width, FramesInStrip, (page.Length - 1) / FramesInStrip + 1);
+            var rows = (page.Length - 1) / FramesInStrip + 1;
+            using var sheet = new ContactSheet(view, 240 / view.Width, FramesInStrip, rows);
             foreach (var (cell, (animation, time)) in page.Index())
             {
                 var skeleton = Stage(name, area, arguments.Number("tier", Tiers - 1), animation, time);

@@ -116,6 +116,22 @@ public sealed class SkeletonTests
         Assert.All(rigs.SelectMany(rig => rig.OwnSprites), sprite => Assert.True(SvgArt.Exists(sprite.Name)));
     }
 
+    [Theory]
+    [InlineData("clothes")]
+    [InlineData("hair")]
+    [InlineData("watch")]
+    public void EveryWardrobeFileHasAllItsParts(string item)
+    {
+        var parts =
+            from file in Directory.GetFiles(Content.PathOf("art/world"), $"{item}.svg", SearchOption.AllDirectories)
+            from tier in Enumerable.Range(0, 3)
+            from part in Rig.Get("dovik").GetItem(item, $"world/{Directory.GetParent(file)!.Name}/{item}#t{tier}")
+            select part.Attachment;
+
+        Assert.NotEmpty(parts);
+        Assert.All(parts, part => Assert.True(SvgArt.Exists(part)));
+    }
+
     private static Rig MakeRig(Dictionary<string, RigFileAnimation> animations) => new(new RigFile
     {
         Mix = 0.2f,

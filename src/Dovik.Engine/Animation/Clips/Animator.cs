@@ -1,6 +1,6 @@
 namespace Dovik.Engine.Animation;
 
-/// <summary>Plays one clip at a time, chosen by bool parameters. Going inactive stops it and resets them to false.</summary>
+/// <summary>Plays one clip at a time, chosen by bool parameters. Going inactive stops it and clears them.</summary>
 public sealed class Animator : Component, IUpdate
 {
     private readonly Dictionary<string, (AnimationClip WhenTrue, AnimationClip WhenFalse)> _parameters = [];
@@ -25,7 +25,7 @@ public sealed class Animator : Component, IUpdate
             Play(value ? whenTrue : whenFalse);
     }
 
-    /// <summary>Shows the clip's start at once. The events that the clip before it had not reached are dropped.</summary>
+    /// <summary>Shows the clip's start at once, and drops the events that the last one had not reached.</summary>
     public void Play(AnimationClip clip)
     {
         (_clip, _time, _nextEvent) = (clip, 0, 0);

@@ -57,8 +57,8 @@ public sealed class Rig
 
     public bool HasAnimation(string name) => _animationsByName.ContainsKey(name);
 
-    public RigAnimation GetAnimation(string name) =>
-        _animationsByName.GetValueOrDefault(name) ?? throw new InvalidDataException($"there is no animation \"{name}\"");
+    public RigAnimation GetAnimation(string name) => _animationsByName.GetValueOrDefault(name)
+        ?? throw new InvalidDataException($"there is no animation \"{name}\"");
 
     /// <summary>What each slot shows while an item is on, in a look such as <c>world/district/hair#t1</c>.</summary>
     public IEnumerable<(string Slot, string Attachment)> GetItem(string item, string look = "") =>

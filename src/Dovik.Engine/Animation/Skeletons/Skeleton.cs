@@ -19,7 +19,7 @@ public sealed class Skeleton(Rig rig, string? art = null) : Graphic, IUpdate
 
     public IReadOnlyList<Slot> Slots => _slots;
 
-    /// <summary>Stops the tracks where they are. The rig's ambient animations go on, so a held pose still breathes.</summary>
+    /// <summary>Stops the tracks. The ambient animations go on, so a held pose still breathes.</summary>
     public bool IsFrozen { get; set; }
 
     /// <summary>The point of the art that lies at the node's top left corner.</summary>
