@@ -5,19 +5,20 @@ using static SDL.SDL3;
 
 namespace Dovik.Desktop;
 
-/// <summary>Plays a mixer on the default output. SDL asks for samples on its own thread, so slow frames are not heard.</summary>
+/// <summary>Plays a mixer on the default output, from SDL's own thread, so that slow frames are not heard.</summary>
 internal sealed unsafe class SoundDevice : IDisposable
 {
     private readonly float[] _buffer = new float[2048];
     private GCHandle _self;
     private SDL_AudioStream* _stream;
+    private bool _isPaused = true;
     private bool _hasFailed;
 
     private SoundDevice() => _self = GCHandle.Alloc(this);
 
     public Mixer Mixer { get; } = new();
 
-    /// <returns>Null when the machine has no sound.</returns>
+    /// <returns>A paused device, or null when the machine has no sound.</returns>
     public static SoundDevice? TryOpen()
     {
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
@@ -27,19 +28,19 @@ internal sealed unsafe class SoundDevice : IDisposable
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
         device._stream = SDL_OpenAudioDeviceStream(
             SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &OnSamplesWanted, GCHandle.ToIntPtr(device._self));
-        if (device._stream == null)
-        {
-            device.Dispose();
-            return null;
-        }
+        if (device._stream != null)
+            return device;
 
-        device.Resume();
-        return device;
+        device.Dispose();
+        return null;
     }
 
-    public void Pause() => SDL_PauseAudioStreamDevice(_stream);
-
-    public void Resume() => SDL_ResumeAudioStreamDevice(_stream);
+    public void SetPaused(bool isPaused)
+    {
+        if (isPaused != _isPaused)
+            _ = isPaused ? SDL_PauseAudioStreamDevice(_stream) : SDL_ResumeAudioStreamDevice(_stream);
+        _isPaused = isPaused;
+    }
 
     public void Dispose()
     {

@@ -81,6 +81,13 @@ public sealed class Sprite
         }
     }
 
+    /// <summary>A picture of the given width that belongs to the caller, for use outside the scene.</summary>
+    public SKImage Render(int width)
+    {
+        lock (_gate)
+            return Rasterise(width / Bounds.Width);
+    }
+
     public override string ToString() => Name;
 
     internal SKImage GetImage(float pixelScale, float zoom)
