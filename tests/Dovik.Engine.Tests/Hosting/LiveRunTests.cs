@@ -1,0 +1,85 @@
+namespace Dovik.Engine.Tests;
+
+public sealed class LiveRunTests : IDisposable
+{
+    private readonly ManualClock _wall = new();
+    private readonly HeadlessHost _host;
+    private readonly LiveRun _run;
+    private readonly Diary _diary;
+
+    public LiveRunTests()
+    {
+        var clock = new HoldableClock(_wall);
+        _host = new HeadlessHost(adjust: setup => setup with { Clock = clock });
+        _run = new LiveRun(_host.Scene, clock);
+        _diary = _host.Scene.Root.Add(new Diary(Host.UtcNow));
+    }
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void Behind_another_window_the_game_plays_on_with_the_finger_lifted()
+    {
+        _host.Scene.Input.Press(Vector2.One);
+        StepAfter(0.25);
+        _run.Background();
+        StepAfter(0.25);
+
+        Assert.Equal("frame 0.25, Backgrounded at 0.25, frame 0.25", _diary.Text);
+        Assert.False(Pointer.IsDown);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Being_minimised_or_asleep_is_an_absence_of_just_that_length(bool isMinimised)
+    {
+        StepAfter(0.25);
+        if (isMinimised)
+            _run.Leave();
+        _wall.Advance(600);
+        _run.Background();
+        _run.Step();
+
+        Assert.Equal(
+            "frame 0.25, FocusLost at 0.25, Paused at 0.25, Resumed at 600.25, FocusGained at 600.25, frame 0",
+            _diary.Text);
+    }
+
+    [Fact]
+    public void Quitting_while_minimised_leaves_the_absence_to_the_next_launch()
+    {
+        _run.Leave();
+        _wall.Advance(600);
+        _run.Leave();
+        _run.Quit();
+
+        Assert.Equal("FocusLost at 0, Paused at 0, Quitting at 0", _diary.Text);
+    }
+
+    [Fact]
+    public void A_clock_that_is_set_back_costs_one_frame_and_nothing_more()
+    {
+        StepAfter(-3600);
+        StepAfter(0.25);
+
+        Assert.Equal("frame 0, frame 0.25", _diary.Text);
+    }
+
+    private void StepAfter(double seconds)
+    {
+        _wall.Advance(seconds);
+        _run.Step();
+    }
+
+    private sealed class Diary(DateTime start) : Component, IAppListener, IUpdate
+    {
+        private readonly List<string> _entries = [];
+
+        public string Text => string.Join(", ", _entries);
+
+        public void OnAppEvent(AppEvent happened) => _entries.Add($"{happened} at {(Host.UtcNow - start).TotalSeconds}");
+
+        public void Update() => _entries.Add($"frame {Time.DeltaTime}");
+    }
+}
