@@ -47,11 +47,16 @@ internal static class Program
             HasDisplay = true,
         });
         scene.PixelScale = window.PixelScale;
-        Log.Written += entry => Console.Error.WriteLine(entry);
+        var log = new ConsoleLog(quit);
+        Log.Written += log.Write;
+        GameStartup.Launch(options.Launch);
         window.Show(icon.GetAwaiter().GetResult());
 
         var run = new LiveRun(scene, clock);
         new WindowLoop(scene, run, window, sound, quit).Run();
+        log.IsClosing = true;
         run.Quit();
+        if (log.Failure != null)
+            throw new LaunchException(log.Failure);
     }
 }

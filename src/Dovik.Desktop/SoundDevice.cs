@@ -21,6 +21,7 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// <returns>A paused device, or null when the machine has no sound.</returns>
     public static SoundDevice? TryOpen()
     {
+        HushAlsa();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
 
@@ -47,6 +48,21 @@ internal sealed unsafe class SoundDevice : IDisposable
         SDL_DestroyAudioStream(_stream);
         Mixer.Dispose();
         _self.Free();
+    }
+
+    /// <summary>On a machine with no sound card, ALSA would print a page of complaints.</summary>
+    private static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -24,11 +24,7 @@ internal sealed record Options
 
     public SKSizeI? Size { get; private init; }
 
-    public BuildSwitches Switches { get; private init; } = BuildSwitches.Release;
-
-    public string? Lang { get; private init; }
-
-    public Moder.EMode? Mode { get; private init; }
+    public LaunchOptions Launch { get; private init; } = new();
 
     public bool ShowsHelp { get; private init; }
 
@@ -44,9 +40,9 @@ internal sealed record Options
             {
                 "--data-dir" => options with { DataDir = ValueOf(name) },
                 "--size" => options with { Size = ParseSize(ValueOf(name)) },
-                "--preset" => options with { Switches = ParsePreset(ValueOf(name)) },
-                "--lang" => options with { Lang = ParseLang(ValueOf(name)) },
-                "--mode" => options with { Mode = ParseMode(ValueOf(name)) },
+                "--preset" => options with { Launch = options.Launch with { Switches = ParsePreset(ValueOf(name)) } },
+                "--lang" => options with { Launch = options.Launch with { Lang = ParseLang(ValueOf(name)) } },
+                "--mode" => options with { Launch = options.Launch with { Mode = ParseMode(ValueOf(name)) } },
                 "--help" or "-h" => options with { ShowsHelp = true },
                 "--version" => options with { ShowsVersion = true },
                 _ => throw Fault($"unknown option '{name}'; try --help"),

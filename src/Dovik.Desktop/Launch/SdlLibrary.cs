@@ -20,8 +20,12 @@ internal sealed class SdlLibrary : IDisposable
         // The CPU path is for machines where OpenGL fails, so SDL must not present it through OpenGL.
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
 
-        // With no display SDL may settle for a driver that shows nothing.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        // Only X11 tells a window that it is minimised. And left to choose, SDL would settle for a driver with no display.
+        var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") != null;
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "x11,wayland" : "x11");
+
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new LaunchException("there is no display to open a window on");
     }
 

@@ -1,0 +1,128 @@
+# The verbs of .ci/window. Points are in the game's own units: 1080 x 1920, from the top left.
+
+program=$PWD/src/Dovik.Desktop/bin/Release/net10.0/Dovik.Desktop
+shots=$PWD/artifacts/window
+scratch=$(mktemp -d)
+data=$scratch/data
+passed=0
+mkdir -p "$shots"
+
+clean_up() {
+  jobs -p | xargs -r kill 2>/dev/null || true
+  wait 2>/dev/null
+  rm -rf "$scratch"
+}
+trap clean_up EXIT
+
+fail() {
+  echo "FAILED: $1" >&2
+  if [ -n "${pid:-}" ]; then
+    cat "$scratch/log" >&2
+    import -window root "$shots/failure.png" && echo "The display is in $shots/failure.png" >&2
+  fi
+  exit 1
+}
+
+# await WHAT COMMAND...: waits up to half a minute for the command to succeed.
+await() {
+  local deadline=$((SECONDS + 30))
+  until "${@:2}" >/dev/null 2>&1; do
+    [ $SECONDS -lt $deadline ] || fail "$1"
+    sleep 0.1
+  done
+}
+
+# expect WHAT COMMAND...: the same, counted as a check.
+expect() {
+  await "$@"
+  echo "ok: $1"
+  passed=$((passed + 1))
+}
+
+not() { ! "$@"; }
+
+start_display() {
+  unset WAYLAND_DISPLAY
+  # The server picks a free display number.
+  Xvfb -displayfd 3 -screen 0 1280x1080x24 -nolisten tcp -noreset 3>"$scratch/display" >/dev/null 2>&1 &
+  await "the display starts" test -s "$scratch/display"
+  export DISPLAY=:$(<"$scratch/display")
+  openbox >/dev/null 2>&1 &
+  await "the window manager starts" wmctrl -m
+}
+
+# launch OPTION...: starts the game on the shared data folder, and sets $pid and $window.
+launch() {
+  env --default-signal=INT "$program" --data-dir "$data" "$@" >"$scratch/log" 2>&1 &
+  pid=$!
+  await "a window opens" find_window
+}
+
+find_window() { window=$(xdotool search --onlyvisible --name '^Dovik$'); }
+
+is_running() { kill -0 "$pid" 2>/dev/null; }
+
+# expect_clean_exit WHAT: the game ends with code 0, and has logged no exception.
+expect_clean_exit() {
+  await "$1" not is_running
+  wait "$pid" || fail "$1: the exit code is $?"
+  expect "$1" not grep -q Exception "$scratch/log"
+}
+
+# expect_refusal TEXT COMMAND...: the command fails with one line, which holds the text.
+expect_refusal() {
+  local code=0
+  timeout 30 "${@:2}" >"$scratch/said" 2>&1 || code=$?
+  [[ $code == [12] && $(wc -l <"$scratch/said") == 1 ]] || fail "'$1': code $code, and: $(<"$scratch/said")"
+  expect "refuses: $1" grep -qF -- "$1" "$scratch/said"
+}
+
+# to_pixels X Y: sets $x and $y to where a point is in the window.
+to_pixels() {
+  local WINDOW X Y WIDTH HEIGHT SCREEN
+  eval "$(xdotool getwindowgeometry --shell "$window")"
+  local height=$((WIDTH * 16 / 9 < HEIGHT ? WIDTH * 16 / 9 : HEIGHT))
+  x=$((WIDTH / 2 + ($1 - 540) * height / 1920))
+  y=$((HEIGHT / 2 + ($2 - 960) * height / 1920))
+}
+
+click() {
+  to_pixels "$1" "$2"
+  xdotool mousemove --window "$window" "$x" "$y" click 1
+}
+
+# hold X Y SECONDS
+hold() {
+  to_pixels "$1" "$2"
+  xdotool mousemove --window "$window" "$x" "$y" mousedown 1 sleep "$3" mouseup 1
+}
+
+# shows X Y COLOUR: the window has about that colour at a point.
+shows() {
+  to_pixels "$1" "$2"
+  local seen channel
+  seen=$(import -window "$window" -crop "1x1+$x+$y" +repage -depth 8 -format '%[hex:p{0,0}]' info:) || return
+  for channel in 0 2 4; do
+    (((16#${seen:channel:2} - 16#${3:channel:2}) ** 2 <= 24 ** 2)) || return
+  done
+}
+
+# is_a_picture NAME: saves a screenshot, and succeeds if it is more than a few flat colours.
+is_a_picture() {
+  import -window "$window" "$shots/$1.png" && [ "$(identify -format %k "$shots/$1.png")" -gt 1000 ]
+}
+
+# is_idle: the game uses under 2% of a core for two seconds.
+is_idle() {
+  local before
+  before=$(cpu_ticks)
+  sleep 2
+  [ $(($(cpu_ticks) - before)) -lt 4 ]
+}
+
+cpu_ticks() { awk '{ print $14 + $15 }' "/proc/$pid/stat"; }
+
+# Call note_save first; has_saved then tells whether the game has been saved since.
+note_save() { touch "$scratch/mark"; }
+
+has_saved() { [ "$data/odin_bin/GAME.bdt" -nt "$scratch/mark" ]; }
