@@ -7,6 +7,7 @@ public sealed class AnalyticsEcho
     {
         Log.Written += entry => Text += entry.Message + "\n";
         AnalEventer.Init(isActive: false, isDebug: true);
+        Scene.Current.Root.Attach(new MainThreader()).Update();
     }
 
     public string Text { get; private set; } = "";
