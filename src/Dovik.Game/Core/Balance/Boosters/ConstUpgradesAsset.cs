@@ -1,0 +1,7 @@
+namespace Dovik.Game.Core;
+
+public sealed class ConstUpgradesAsset
+{
+    [ArrayByEnum(typeof(EUpgradeId))]
+    public required ConstUpgrade[] All { get; set; }
+}

@@ -1,0 +1,7 @@
+namespace Dovik.Game.Core;
+
+public sealed class ResrcUpgradesAsset
+{
+    [ArrayByEnum(typeof(EUpgradeId))]
+    public required Sprite[] Icons { get; set; }
+}

@@ -1,0 +1,10 @@
+namespace Dovik.Game.Core;
+
+public sealed class DataDonateSimple
+{
+    public required string ProdId { get; set; }
+    public required float Price { get; set; }
+
+    /// <summary>The discount shown, in percent.</summary>
+    public int Off { get; set; }
+}

@@ -1,0 +1,6 @@
+namespace Dovik.Game.Core;
+
+public sealed class DataStoryAsset
+{
+    public required DataStoryScene[] Scenes { get; set; }
+}

@@ -1,0 +1,47 @@
+namespace Dovik.Game.Economy;
+
+/// <summary>The economy's services. All are made anew at start-up and after a game restart.</summary>
+public static class GServices
+{
+    static GServices() => Boot.OnReset(Reset);
+
+    // Absent until Init has run.
+    public static AreaService Area { get; private set; } = null!;
+    public static IncomeService Income { get; private set; } = null!;
+    public static HoldService Hold { get; private set; } = null!;
+    public static MoneyService Money { get; private set; } = null!;
+    public static GoldService Gold { get; private set; } = null!;
+    public static ISubsService Subs { get; private set; } = null!;
+    public static StuffsService Stuffs { get; private set; } = null!;
+    public static StuffsProgService StuffsProg { get; private set; } = null!;
+    public static BoostsService Boosts { get; private set; } = null!;
+    public static UpgradesService Upgrades { get; private set; } = null!;
+    public static SuppliesService Supplies { get; private set; } = null!;
+    public static StoryService Story { get; private set; } = null!;
+    public static RestartService Restart { get; private set; } = null!;
+
+    /// <summary>The order matters: a service completes its part of the model, and may read those before it.</summary>
+    public static void Init()
+    {
+        Money = new MoneyService();
+        Upgrades = new UpgradesService();
+        Gold = new GoldService();
+        Hold = new HoldService();
+        Supplies = new SuppliesService();
+        Stuffs = new StuffsService();
+        StuffsProg = new StuffsProgService();
+        Area = new AreaService();
+        Subs = Consts.SUBS.USE_L_FORMULA ? new SubsServiceL() : new SubsService();
+        Boosts = new BoostsService();
+        Income = new IncomeService();
+        Story = new StoryService();
+        Restart = new RestartService();
+    }
+
+    private static void Reset()
+    {
+        (Money, Upgrades, Gold, Hold, Supplies) = (null!, null!, null!, null!, null!);
+        (Stuffs, StuffsProg, Area, Subs, Boosts) = (null!, null!, null!, null!, null!);
+        (Income, Story, Restart) = (null!, null!, null!);
+    }
+}

@@ -1,0 +1,71 @@
+namespace Dovik.Game.Economy;
+
+/// <summary>Clears the run for a game restart. Gold, upgrades, supplies and purchases stay.</summary>
+public sealed class RestartService
+{
+    private static ModelGame Game => Modeler.Game;
+
+    /// <summary>The arrays dropped here are made anew by their services, which must be rebuilt next.</summary>
+    public void ResetModelToGameRestart()
+    {
+        ResetProgress();
+        ResetBoosts();
+        ResetOffers();
+        CompleteTutorials();
+        ResetAnalytics();
+    }
+
+    private static void ResetProgress()
+    {
+        (Game.Money, Game.GoldGainedOnArea) = (0, 0);
+        (Game.Subs, Game.SubsStage) = (0, 0);
+        (Game.Area, Game.AreaCurrPurchsCount, Game.AreaRewardGiven) = (0, 0, false);
+        Game.Stuffs = null!;
+        (Game.Tasks, Game.TasksRepeatsMap, Game.TasksLvlsMap) = (null!, null!, null!);
+        Game.StoryNextId = 0;
+    }
+
+    private static void ResetBoosts()
+    {
+        if (Game.IsNoAdsFullPurchased)
+            return;
+
+        // Long boosts that were bought for ever outlive the run.
+        if (Game.IsBoostForeverPurchased)
+            BoostId.Fire.ToModel().SecsLeft = 0;
+        else
+            Game.Boosts = null!;
+    }
+
+    private static void ResetOffers()
+    {
+        (Game.PiggyGoldPure, Game.PiggyGoldBonus, Game.PiggyNumber) = (0, 0, 0);
+        (Game.ProgressiveRewardLastArea, Game.ProgressiveRewardUnlockedCount) = (0, 0);
+        Game.ProgressiveRewardSecsLeft = 0;
+        Game.DonateOffers = null!;
+        (Game.CurrentWelcomeOfferArea, Game.WelcomeOfferSecsLeft) = (0, 0);
+        Game.IsCurrentWelcomeOfferAreaShowed = false;
+        (Game.StarterPackShowed, Game.StarterPackSecsLeft) = (false, 0);
+    }
+
+    private static void CompleteTutorials()
+    {
+        Game.TutorialHoldFirstShowFlag = true;
+        Game.TutorialHoldSecsFromStartFlag = true;
+        Game.TutorialHoldSecsToPurchaseFlag = true;
+        Game.TutorialHoldPurchasesCount = Consts.TUTORIAL.HOLD_PURCHASES_COUNT;
+        Game.TutorialBotPanelShowFlag = true;
+        Game.TutorialAllWasPurchasedCount = 2;
+        Game.TutorialStuffUpDone = true;
+        Game.TutorialUpgradeUpDone = true;
+        Game.TutorialUpgradeUpGiftSent = true;
+        Game.TutorialLongBoostDone = true;
+        Game.TutorialTasksDone = true;
+    }
+
+    private static void ResetAnalytics()
+    {
+        Modeler.Analytics.SpentSecsArea = 0;
+        Modeler.Analytics.AdWatchedCountArea = 0;
+    }
+}
