@@ -9,19 +9,19 @@ public sealed partial class EcsStartup
     private static void AddSystems()
     {
         // Time and absence
-        //~ Switchable<TimeSystem>();
+        Switchable<TimeSystem>();
         //~ Switchable<OfflineRetrieveNetTimeSystem>();
         //~ Switchable<OfflineStartTimeSkipSystem>();
         //~ Switchable<OfflineTimeSkipSystem>();
 
         // The core loop
         //~ Switchable<TapHoldInputSystem>();
-        //~ Always<TapHoldSystem>();
-        //~ Always<MoneyPassiveSystem>();
-        //~ Always<SubsStagesSystem>();
-        //~ Always<SubsGenSystem>();
+        Always<TapHoldSystem>();
+        Always<MoneyPassiveSystem>();
+        Always<SubsStagesSystem>();
+        Always<SubsGenSystem>();
         //~ Always<AreaPurchaseStuffsSystem>();
-        //~ Always<StuffsPurchaseSystem>();
+        Always<StuffsPurchaseSystem>();
         //~ Always<UpgradesPurchaseSystem>();
         //~ Always<SuppliesPurchaseSystem>();
         //~ Always<SuppliesActivationSystem>();
@@ -34,7 +34,7 @@ public sealed partial class EcsStartup
         //~ Always<OffersGenSystem>();
         //~ Always<OffersShowSystem>();
         //~ Always<OffersLiveSystem>();
-        //~ Always<OffersDeniesSystem>();
+        Always<OffersDeniesSystem>();
         //~ Switchable<OfferRewardsForAdSystem>();
         //~ Switchable<OfferNoAdsCumulativeSystem>();
         //~ Switchable<OfferStarterPackSystem>();
@@ -104,7 +104,7 @@ public sealed partial class EcsStartup
         //~ Always<TasksProgressSystem>();
 
         // Purchase states and upkeep
-        //~ Always<StuffsPurchStateSystem>();
+        Always<StuffsPurchStateSystem>();
         //~ Switchable<UpgradesPurchStateSystem>();
         //~ Switchable<SuppliesPurchStateSystem>();
         //~ Switchable<StuffsPurchaseForAdSystem>();

@@ -26,8 +26,11 @@ public sealed class StuffsProgService
         return sum;
     }
 
-    public float GetNextLvlCost(ModelStuff stuff) =>
-        stuff.Lvl == 0 ? GetLvlCost(0) : GetLvlsCost(stuff.Lvl, stuff.Lvl + 1);
+    /// <summary>Where one purchase leads: a level up, or the whole first tier for a stuff not yet owned.</summary>
+    public int GetNextLvl(ModelStuff stuff) =>
+        stuff.Lvl == 0 ? Consts.AREA.LVLS_IN_TIER : Math.Min(stuff.Lvl + 1, MaxLvl);
+
+    public float GetNextLvlCost(ModelStuff stuff) => GetLvlsCost(stuff.Lvl, GetNextLvl(stuff));
 
     public float GetTotalIncome(int lvl) => _curve.TotalIncome(lvl);
 
