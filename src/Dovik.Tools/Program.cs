@@ -5,6 +5,7 @@ internal static class Program
 {
     private static readonly Command[] Commands =
     [
+        new("check", "", "prints every fault in the content", CheckCommand.Run),
         new("sounds", "[--only NAME]", "renders content/audio from the recipes", SoundsCommand.Run),
         new("shots", "DIR [--lang CODE] [--only SET,SET] [--width N]", "draws every screen", ShotsCommand.Run),
         new("strips", "DIR [--rig R] [--area A] [--only TEXT]", "draws the animations of a rig", RigShots.Strips),

@@ -31,7 +31,6 @@ public sealed class GoldService
             return;
 
         Change(delta);
-        AnalEventer.LogDtDGoldEarned(delta, source);
     }
 
     /// <summary>Takes the cost as a negative delta. Whoever spends has checked that there is enough.</summary>

@@ -32,13 +32,13 @@ public sealed class TapHoldSystem : ASystem
         else if (!canHold && _isHolding)
             StopHold();
 
-        ref var secs = ref _timer.Get<TimePassedData>().PassedSecs;
+        ref var timer = ref _timer.Get<TimePassedData>();
         if (_isHolding)
-            Hold(ref secs);
+            Hold(ref timer);
         else if (_isRestoring)
-            Restore(ref secs);
+            Restore(ref timer);
         else
-            Rest(ref secs);
+            Rest(ref timer);
     }
 
     private void StartHold()
@@ -53,9 +53,9 @@ public sealed class TapHoldSystem : ASystem
         Ecs.Create<TapHoldStoppedEvent>();
     }
 
-    private static void Hold(ref float secs)
+    private static void Hold(ref TimePassedData timer)
     {
-        for (; secs > Step && !IsTimeOut; secs -= Step)
+        for (; timer.PassedSecs > Step && !IsTimeOut; timer.PassedSecs -= Step)
         {
             if (!IsHoldUnlimited)
                 Meter.CurrSecs = MathF.Min(Meter.CurrSecs + Step, Meter.MaxSecs);
@@ -64,10 +64,10 @@ public sealed class TapHoldSystem : ASystem
         }
     }
 
-    private void Restore(ref float secs)
+    private void Restore(ref TimePassedData timer)
     {
         var speed = Consts.MONEY.RESTORE_THAN_SPEND_K + EUpgradeId.HoldRestore.ToModel().Value;
-        for (; secs > Step && Meter.CurrSecs > 0; secs -= Step)
+        for (; timer.PassedSecs > Step && Meter.CurrSecs > 0; timer.PassedSecs -= Step)
         {
             Meter.CurrSecs = MathF.Max(Meter.CurrSecs - Step * speed, 0);
             Ecs.Create(new TapHoldRestoreEvent(Meter.Ratio));
@@ -76,16 +76,16 @@ public sealed class TapHoldSystem : ASystem
         _isRestoring = Meter.CurrSecs > 0;
     }
 
-    private void Rest(ref float secs)
+    private void Rest(ref TimePassedData timer)
     {
-        if (secs >= Consts.MONEY.SECS_BEFORE_RESTORE)
+        if (timer.PassedSecs >= Consts.MONEY.SECS_BEFORE_RESTORE)
         {
             _isRestoring = true;
-            secs -= Consts.MONEY.SECS_BEFORE_RESTORE;
+            timer.PassedSecs -= Consts.MONEY.SECS_BEFORE_RESTORE;
         }
         else if (Meter.CurrSecs == 0)
         {
-            secs = 0;
+            timer.PassedSecs = 0;
         }
     }
 }
