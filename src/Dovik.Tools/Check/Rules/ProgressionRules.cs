@@ -67,12 +67,12 @@ internal sealed class ProgressionRules : AModeRules
         return savings >= curve.TotalIncome(lvl - 1) * MathF.Min(passiveTick, holdStep) * VanishingRatio;
     }
 
-    /// <summary>A low guess at the subscribers of a player who has reached a level: ten minutes' worth.</summary>
+    /// <summary>A guess at the subscribers of a player who has reached a level: an hour's worth.</summary>
     private float Subs(int lvl)
     {
         var passedAreas = Balance.Area.MULTS.Take(lvl / Balance.Area.LVLS_IN_AREA).Sum();
         var perSecond = Balance.Subs.USE_L_FORMULA ? Balance.Subs.L_DELTA_UP * passedAreas : 0;
-        return MathF.Max(Balance.Money.SUBS_INCOME_MIN_SUBS, perSecond * 600);
+        return MathF.Max(Balance.Money.SUBS_INCOME_MIN_SUBS, perSecond * 3600);
     }
 
     private void RequireOfAll(List<int> lvls, Predicate<int> holds, string fault)
