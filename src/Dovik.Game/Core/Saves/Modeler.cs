@@ -1,9 +1,7 @@
-using System.Text;
-
 namespace Dovik.Game.Core;
 
 /// <summary>The saved models. They are kept in two sets of files, so that one can stand in for the other.</summary>
-public static class Modeler
+public static partial class Modeler
 {
     private const string GameName = "GAME";
     private const string AnalyticsName = "ANALYTICS";
@@ -41,10 +39,7 @@ public static class Modeler
 
         Meta.OnBeforeSave();
         Game.SavesFlag = true;
-        List<(string, object)> models = [(GameName, Game), (AnalyticsName, Analytics)];
-        if (GameSettings.IsQAOn)
-            models.Add((QAName, QA));
-        GameSaveUtil.SaveSync(toBackup, [.. models, (MetaName, Meta), (SettingsName, Settings)]);
+        Write(toBackup);
 
         // Only now, or a first save that was cut short would be reported as lost saves.
         if (!Prefs.SavesShouldExist.Value)
@@ -57,34 +52,11 @@ public static class Modeler
             Log.Info("[models] save done;");
     }
 
-    /// <summary>Loads the newer set, or else the other; if neither can be read, the game is a new one.</summary>
-    public static void LoadAll(bool forceBackup)
+    /// <summary>Writes both sets without stamping the time, so the absence before this run is still paid.</summary>
+    public static void Rewrite()
     {
-        GameSaveUtil.Filer.SettleInterruptedSave();
-        var isLoaded = (forceBackup && TryLoadForcedBackup()) || TryLoadNewerSet();
-        if (!isLoaded)
-        {
-            GameSaveUtil.Filer.CopyAside();
-            Game = new ModelGame();
-        }
-
-        FixNullModels(withLog: isLoaded);
-        IsLoaded = true;
-    }
-
-    /// <summary>Loads the backup set and nothing else. If it cannot be read, the live models stay.</summary>
-    public static bool TryLoadBackup()
-    {
-        var live = (Game, Analytics, QA, Meta, Settings);
-        if (!TryLoadForcedBackup())
-        {
-            (Game, Analytics, QA, Meta, Settings) = live;
-            return false;
-        }
-
-        FixNullModels(withLog: true);
-        IsLoaded = true;
-        return true;
+        Write(toBackup: true);
+        Write(toBackup: false);
     }
 
     /// <summary>Deletes the preferences and the saves. The live models stay, and the next save writes them.</summary>
@@ -94,80 +66,12 @@ public static class Modeler
         GameSaveUtil.Wipe();
     }
 
-    public static void FixNullModels(bool withLog)
+    private static void Write(bool toBackup)
     {
-        Meta ??= Missing<ModelMeta>("meta", withLog);
-        Settings ??= Missing<ModelSettings>("settings", withLog);
-        Analytics ??= Missing<ModelAnalytics>("analytics", withLog);
-        Analytics.FixNulls();
-        QA ??= new ModelQA();
-        QA.FixNulls();
-    }
-
-    private static T Missing<T>(string name, bool withLog)
-        where T : new()
-    {
-        if (withLog)
-            AnalEventer.LogSilent($"[models] {name} null");
-        return new T();
-    }
-
-    private static bool TryLoadForcedBackup()
-    {
-        var log = new StringBuilder("[models] load; bin; force backup;");
-        var isLoaded = TryLoadAllStable(fromBackup: true, log);
-        AnalEventer.LogSilent(log.ToString());
-        return isLoaded;
-    }
-
-    private static bool TryLoadNewerSet()
-    {
-        var log = new StringBuilder("[models] load;");
-        var isLoaded = false;
-        switch (GetPrimarySavesTime(), GetBackupSavesTime())
-        {
-            case (null, null):
-                log.Append(" no prime, no backup");
-                break;
-            case (null, _):
-                isLoaded = TryLoadAllStable(fromBackup: true, log.Append(" no prime;"));
-                break;
-            case var (prime, backup) when prime < backup:
-                log.Append(" prime out-dated;");
-                isLoaded = TryLoadAllStable(fromBackup: true, log) || TryLoadAllStable(fromBackup: false, log);
-                break;
-            default:
-                if (TryLoadAllStable(fromBackup: false, log))
-                    return true;
-
-                isLoaded = TryLoadAllStable(fromBackup: true, log);
-                break;
-        }
-
-        AnalEventer.LogSilent(log.ToString());
-        return isLoaded;
-    }
-
-    private static bool TryLoadAllStable(bool fromBackup, StringBuilder log)
-    {
-        log.Append(fromBackup ? " backup:" : " prime:");
-        try
-        {
-            Game = GameSaveUtil.LoadSync<ModelGame>(GameName, fromBackup)!;
-            Analytics = GameSaveUtil.LoadSync<ModelAnalytics>(AnalyticsName, fromBackup)!;
-            if (GameSettings.IsQAOn)
-                QA = GameSaveUtil.LoadSync<ModelQA>(QAName, fromBackup)!;
-            Meta = GameSaveUtil.LoadSync<ModelMeta>(MetaName, fromBackup)!;
-            Settings = GameSaveUtil.LoadSync<ModelSettings>(SettingsName, fromBackup)!;
-        }
-        catch (IOException e)
-        {
-            log.Append(' ').Append(e.Message);
-            return false;
-        }
-
-        log.Append(Game is null ? " game null" : " ok");
-        return Game is not null;
+        List<(string, object)> models = [(GameName, Game), (AnalyticsName, Analytics)];
+        if (GameSettings.IsQAOn)
+            models.Add((QAName, QA));
+        GameSaveUtil.SaveSync(toBackup, [.. models, (MetaName, Meta), (SettingsName, Settings)]);
     }
 
     private static void Reset()

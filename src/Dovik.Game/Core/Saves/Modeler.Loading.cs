@@ -1,0 +1,112 @@
+using System.Text;
+
+namespace Dovik.Game.Core;
+
+public static partial class Modeler
+{
+    /// <summary>Loads the newer set, or else the other; if neither can be read, the game is a new one.</summary>
+    public static void LoadAll(bool forceBackup)
+    {
+        GameSaveUtil.Filer.SettleInterruptedSave();
+        var isLoaded = (forceBackup && TryLoadForcedBackup()) || TryLoadNewerSet();
+        if (!isLoaded)
+        {
+            GameSaveUtil.Filer.CopyAside();
+            Game = new ModelGame();
+        }
+
+        FixNullModels(withLog: isLoaded);
+        IsLoaded = true;
+    }
+
+    /// <summary>Loads the backup set and nothing else. If it cannot be read, the live models stay.</summary>
+    public static bool TryLoadBackup()
+    {
+        var live = (Game, Analytics, QA, Meta, Settings);
+        if (!TryLoadForcedBackup())
+        {
+            (Game, Analytics, QA, Meta, Settings) = live;
+            return false;
+        }
+
+        FixNullModels(withLog: true);
+        IsLoaded = true;
+        return true;
+    }
+
+    public static void FixNullModels(bool withLog)
+    {
+        Meta ??= Missing<ModelMeta>("meta", withLog);
+        Settings ??= Missing<ModelSettings>("settings", withLog);
+        Analytics ??= Missing<ModelAnalytics>("analytics", withLog);
+        Analytics.FixNulls();
+        QA ??= new ModelQA();
+        QA.FixNulls();
+    }
+
+    private static T Missing<T>(string name, bool withLog)
+        where T : new()
+    {
+        if (withLog)
+            AnalEventer.LogSilent($"[models] {name} null");
+        return new T();
+    }
+
+    private static bool TryLoadForcedBackup()
+    {
+        var log = new StringBuilder("[models] load; bin; force backup;");
+        var isLoaded = TryLoadAllStable(fromBackup: true, log);
+        AnalEventer.LogSilent(log.ToString());
+        return isLoaded;
+    }
+
+    private static bool TryLoadNewerSet()
+    {
+        var log = new StringBuilder("[models] load;");
+        var isLoaded = false;
+        switch (GetPrimarySavesTime(), GetBackupSavesTime())
+        {
+            case (null, null):
+                log.Append(" no prime, no backup");
+                break;
+            case (null, _):
+                isLoaded = TryLoadAllStable(fromBackup: true, log.Append(" no prime;"));
+                break;
+            case var (prime, backup) when prime < backup:
+                log.Append(" prime out-dated;");
+                isLoaded = TryLoadAllStable(fromBackup: true, log) || TryLoadAllStable(fromBackup: false, log);
+                break;
+            default:
+                if (TryLoadAllStable(fromBackup: false, log))
+                    return true;
+
+                isLoaded = TryLoadAllStable(fromBackup: true, log);
+                break;
+        }
+
+        AnalEventer.LogSilent(log.ToString());
+        return isLoaded;
+    }
+
+    private static bool TryLoadAllStable(bool fromBackup, StringBuilder log)
+    {
+        log.Append(fromBackup ? " backup:" : " prime:");
+        try
+        {
+            Game = GameSaveUtil.LoadSync<ModelGame>(GameName, fromBackup)!;
+            Analytics = GameSaveUtil.LoadSync<ModelAnalytics>(AnalyticsName, fromBackup)!;
+            if (GameSettings.IsQAOn)
+                QA = GameSaveUtil.LoadSync<ModelQA>(QAName, fromBackup)!;
+            Meta = GameSaveUtil.LoadSync<ModelMeta>(MetaName, fromBackup)!;
+            Settings = GameSaveUtil.LoadSync<ModelSettings>(SettingsName, fromBackup)!;
+        }
+        catch (IOException e)
+        {
+            log.Append(' ').Append(e.Message);
+            return false;
+        }
+
+        log.Append(Game is null ? " game null" : " ok");
+        return Game is not null;
+    }
+}

@@ -1,0 +1,137 @@
+using static Dovik.Game.Core.Moder.EMode;
+
+namespace Dovik.Game.Tests;
+
+public sealed class VersionTests : IDisposable
+{
+    private readonly TempFolder _data = new();
+    private HeadlessHost? _host;
+
+    public VersionTests() => Launch();
+
+    public void Dispose()
+    {
+        _host!.Dispose();
+        _data.Dispose();
+    }
+
+    [Fact]
+    public void The_oldest_save_walks_the_whole_chain_and_can_be_played()
+    {
+        var game = Modeler.Game;
+        (game.Money, game.Gold) = (5000, 3);
+        game.Stuffs[0].Lvl = 7;
+        game.Upgrades[0].Lvl = 2;
+        game.TasksLvlsMap = [9];
+        game.DonateOffers = [new ModelDonateOffer()];
+        SaveAsOldVersion(Ab7Common);
+
+        var reported = Launch();
+
+        var cost = Consts.GetForMode(Ab12IntersSupport).Upgrades.All[0];
+        var refund = UpgradesService.GetUpgradeLvlCost(1, cost) + UpgradesService.GetUpgradeLvlCost(2, cost);
+        game = Modeler.Game;
+        Assert.Equal(Ab16Support, Moder.Current);
+        Assert.Equal((0f, 3 + refund, 0), (game.Money, game.Gold, game.Upgrades[0].Lvl));
+        Assert.Equal(14, game.Stuffs[0].Lvl);
+        Assert.DoesNotContain(9, game.TasksLvlsMap ?? []);
+        Assert.Contains("game_update\nab-mode: Ab16Support\nprev-ab-mode: Ab7Common", reported);
+        Assert.DoesNotContain("game_update", Launch());
+    }
+
+    [Fact]
+    public void A_migration_is_not_lost_when_the_game_ends_before_its_next_save()
+    {
+        Modeler.Game.Stuffs[0].Lvl = 7;
+        SaveAsOldVersion(Ab12IntersSupport);
+
+        Launch();
+        Launch();
+
+        Assert.Equal((Ab16Support, 14), (Moder.Current, Modeler.Game.Stuffs[0].Lvl));
+    }
+
+    [Fact]
+    public void Every_stored_number_ends_in_a_final_mode_even_with_an_empty_save()
+    {
+        for (var stored = -1; stored <= 51; stored++)
+        {
+            Modeler.Wipe();
+            Modeler.LoadAll(forceBackup: false);
+
+            VersionHandler.Patcher.Patch((Moder.EMode)stored);
+
+            var expected = stored switch
+            {
+                31 or 37 or 43 => Ab16IntersHard,
+                >= 46 and <= 50 => (Moder.EMode)stored,
+                _ => Ab16Support,
+            };
+            Assert.Equal(expected, Modeler.Prefs.Mode.Value);
+        }
+    }
+
+    [Fact]
+    public void A_stored_mode_that_is_none_plays_as_the_default()
+    {
+        Modeler.Prefs.Mode.Value = (Moder.EMode)99;
+        Modeler.Prefs.Save();
+
+        Launch();
+
+        Assert.Equal(Moder.DefaultMode, Moder.Current);
+    }
+
+    [Fact]
+    public void Lost_saves_are_reported_once()
+    {
+        Modeler.SaveAll(toBackup: false);
+        Assert.DoesNotContain("game_saves_lost", Launch());
+
+        GameSaveUtil.Wipe();
+
+        Assert.Contains("game_saves_lost", Launch());
+        Assert.DoesNotContain("game_saves_lost", Launch());
+    }
+
+    [Fact]
+    public void Damaged_preferences_do_not_cost_the_saves()
+    {
+        Modeler.Game.Gold = 77;
+        Modeler.SaveAll(toBackup: false);
+        File.WriteAllText(Path.Join(_data.Path, PrefsFile.Name), "damaged");
+        File.WriteAllText(Path.Join(_data.Path, PrefsFile.SpareName), "damaged");
+
+        Launch();
+
+        Assert.Equal(77, Modeler.Game.Gold);
+    }
+
+    private static void SaveAsOldVersion(Moder.EMode mode)
+    {
+        Modeler.SaveAll(toBackup: false);
+        Modeler.Prefs.Mode.Value = mode;
+        Modeler.Prefs.LastGameVersion.Value = "0.1.0";
+        Modeler.Prefs.Save();
+    }
+
+    /// <summary>Starts the game's rules over the data folder, and returns what the analytics were told.</summary>
+    private string Launch()
+    {
+        _host?.Dispose();
+        _host = new HeadlessHost(dataDir: _data.Path);
+        var versions = new VersionHandler();
+        Modeler.LoadAll(forceBackup: false);
+        versions.ScanVersionChange();
+        if (Modeler.Prefs.IsFirstLaunch.Value)
+            Moder.SetMode(Moder.DefaultMode);
+        else if (versions.IsVersionChanged)
+            versions.Patch();
+        Consts.Init();
+        Datas.Init();
+        GServices.Init();
+        var analytics = new AnalyticsEcho();
+        versions.ApplyAndReportVersionChange();
+        return analytics.Text;
+    }
+}
