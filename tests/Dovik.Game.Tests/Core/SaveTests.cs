@@ -116,8 +116,10 @@ public sealed class SaveTests : IDisposable
         var inBackup = name.StartsWith(GameSaveUtil.BACKUP_PREFIX);
         Save(1, !inBackup);
         Save(2, inBackup);
-        var bytes = File.ReadAllBytes(Filer.PathOf(name));
-        File.WriteAllBytes(Filer.PathOf(name), isCut ? bytes[..^1] : Flipped(bytes, bytes.Length * 8 - 1));
+        var path = Filer.PathOf(name);
+        var (bytes, time) = (File.ReadAllBytes(path), File.GetLastWriteTimeUtc(path));
+        File.WriteAllBytes(path, isCut ? bytes[..^1] : Flipped(bytes, bytes.Length * 8 - 1));
+        File.SetLastWriteTimeUtc(path, time);
 
         Relaunch();
 
