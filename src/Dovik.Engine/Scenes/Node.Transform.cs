@@ -93,6 +93,10 @@ public sealed partial class Node
 
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldMatrix);
 
+    /// <summary>A point of this node in an ancestor's space, however that ancestor is scaled just now.</summary>
+    public Vector2 ToAncestor(Node ancestor, Vector2 local) =>
+        this == ancestor || Parent == null ? local : Parent.ToAncestor(ancestor, Vector2.Transform(local, LocalMatrix));
+
     /// <summary>A point of the screen in this node's space; the origin for a node that is scaled to nothing.</summary>
     public Vector2 ToLocal(Vector2 world) =>
         Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : Vector2.Zero;

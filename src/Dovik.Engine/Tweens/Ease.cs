@@ -7,6 +7,7 @@ public enum Ease
     InQuad,
     OutQuad,
     OutBack,
+    InBounce,
     OutBounce,
 }
 
@@ -19,6 +20,7 @@ public static class Easing
         Ease.InQuad => t * t,
         Ease.OutQuad => t * (2 - t),
         Ease.OutBack => 1 + (t - 1) * (t - 1) * (2.7f * (t - 1) + 1.7f),
+        Ease.InBounce => 1 - Bounce((1 - t) * 2.75f),
         Ease.OutBounce => Bounce(t * 2.75f),
         _ => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
     };
