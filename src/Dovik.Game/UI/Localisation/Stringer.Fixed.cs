@@ -43,6 +43,10 @@ public static partial class Stringer
     public static string PRIVACY_POLICY_INFO_POLICY => GetStr("PRIVACY_POLICY_INFO_POLICY");
     public static string PRIVACY_POLICY_AGE => GetStr("PRIVACY_POLICY_AGE");
 
+    public static string OFFER_LONG_PASSIVE_BOOST =>
+        GetStr(UseNewBoosters ? "OFFER-NEW_LONG_PASSIVE_BOOST" : "OFFER-OLD_LONG_PASSIVE_BOOST");
+    public static string OFFER_LONG_TAP_BOOST =>
+        GetStr(UseNewBoosters ? "OFFER-NEW_LONG_TAP_BOOST" : "OFFER-OLD_LONG_TAP_BOOST");
     public static string OFFER_LONG_PASSIVE_BOOST_INFO => GetStr("OFFER-NEW_LONG_PASSIVE_BOOST_INFO");
     public static string OFFER_LONG_TAP_BOOST_INFO => GetStr("OFFER-NEW_LONG_TAP_BOOST_INFO");
     public static string OFFER_GAME_RESTART_BUTTON => GetStr("GAME-RESTART_BUTTON");

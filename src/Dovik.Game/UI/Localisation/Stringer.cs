@@ -17,6 +17,12 @@ public static partial class Stringer
 
     public static bool IsReady => _strings is not null;
 
+    private static bool UseNewBoosters => Consts.SPECIAL.USE_NEW_BOOSTERS;
+
+    private static string UpgradePrefix => UseNewBoosters ? "UPGRADE-NEW_" : "UPGRADE_";
+
+    private static string SupplyPrefix => UseNewBoosters ? "SUPPLY-NEW_" : "SUPPLY_";
+
     public static void Install(Dictionary<string, string> strings) => _strings = strings;
 
     public static string GetStr(string key)
@@ -24,6 +30,7 @@ public static partial class Stringer
         if (_strings?.GetValueOrDefault(key) is { } text)
             return text;
 
+        AnalEventer.LogSilent("translation, " + key);
         return NO_TRANSLATION;
     }
 
@@ -57,7 +64,17 @@ public static partial class Stringer
 
     public static string GetTaskInfo(ETaskType type) => GetStr($"TASK_{Upper(type)}_DESC");
 
+    public static string GetUpgradeName(EUpgradeId id) => GetStr($"{UpgradePrefix}{Upper(id)}_NAME");
+
+    public static string GetUpgradeInfo(EUpgradeId id) => GetStr($"{UpgradePrefix}{Upper(id)}_INFO");
+
+    public static string GetSupplyName(ESupplyId id) => GetStr($"{SupplyPrefix}{Upper(id)}_NAME");
+
     public static string GetSupplyNameMini(ESupplyId id) => GetStr($"SUPPLY-NEW_{Upper(id)}_NAME_MINI");
+
+    public static string GetSupplyInfo(ESupplyId id) => GetStr($"{SupplyPrefix}{Upper(id)}_INFO");
+
+    public static string GetSupplyInfoMini(ESupplyId id) => GetStr($"{SupplyPrefix}{Upper(id)}_INFO_MINI");
 
     public static string GetDonateOfferHead(EDonateType type, int textsIndex) =>
         GetStr($"DONATE-OFFER_{Upper(type)}-{textsIndex}_HEAD");

@@ -1,0 +1,9 @@
+namespace Dovik.Game.UI;
+
+public enum EIconState
+{
+    Hidden,
+    Showing,
+    Hiding,
+    EndHiding,
+}
