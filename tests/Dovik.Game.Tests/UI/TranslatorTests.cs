@@ -33,6 +33,22 @@ public sealed class TranslatorTests : IDisposable
         Assert.Null(early.Node.Get<TranslateItem>() ?? late.Node.Get<TranslateItem>());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EnglishHasEveryFixedTextAndTheNamesOfStuffsAndAreas(bool useNewBoosters)
+    {
+        Consts.Init();
+        Consts.SPECIAL.USE_NEW_BOOSTERS = useNewBoosters;
+        Translator.Init();
+
+        Assert.All(typeof(Stringer).GetProperties(), text => Assert.NotEqual("No translation", text.GetValue(null)));
+        Assert.DoesNotContain("No translation", Enum.GetValues<EStuffId>().Select(Stringer.GetStuffName));
+        Assert.DoesNotContain("No translation", Enum.GetValues<StuffType>().Select(Stringer.GetStuffType));
+        Assert.All(
+            Enum.GetValues<EArea>(), area => Assert.Equal(Stringer.GetAreaName((int)area), Stringer.GetAreaName(area)));
+    }
+
     [Fact]
     public void AMissingKeyIsNoError()
     {

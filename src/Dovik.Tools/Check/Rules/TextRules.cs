@@ -1,0 +1,73 @@
+using System.Text.RegularExpressions;
+
+namespace Dovik.Tools;
+
+/// <summary>Every language says all that English says, with the same blanks to fill, in letters that its fonts have.</summary>
+internal sealed partial class TextRules : ARules
+{
+    private static readonly TranslateData English = new(LangService.DEFAULT_LANG);
+
+    /// <summary>What the game puts its own values or pictures in place of.</summary>
+    [GeneratedRegex(@"\{\w+\}|<sprite[^>]*>|\b(STUFF|HOUR|MIN)\b")]
+    private static partial Regex Placeholder { get; }
+
+    protected override void Check()
+    {
+        foreach (var data in TranslatesAsset.Datas)
+            Guard(() => CheckCommon(data));
+        foreach (var data in TranslatesAsset.Datas)
+            Guard(() => CheckStory(data));
+    }
+
+    private static string PlaceholdersOf(string text) =>
+        string.Join(' ', Placeholder.Matches(text).Select(match => match.Value).Distinct().Order(StringComparer.Ordinal));
+
+    private void CheckCommon(TranslateData data)
+    {
+        var (english, strings, file) = (English.LoadCommon(), data.LoadCommon(), data.CommonRef);
+        foreach (var key in english.Keys)
+            Require(strings.ContainsKey(key), file, key, "the key is missing");
+
+        foreach (var (key, text) in strings)
+        {
+            CheckLetters(data, file, key, text);
+            if (!Require(english.ContainsKey(key), file, key, "English has no such key"))
+                continue;
+
+            var wanted = PlaceholdersOf(english[key]);
+            Require(PlaceholdersOf(text) == wanted, file, key, $"the placeholders must be those of English: [{wanted}]");
+        }
+    }
+
+    private void CheckStory(TranslateData data)
+    {
+        for (var scene = 0; Content.Exists(English.StoryRef(scene)); scene++)
+        {
+            var (texts, file) = (data.LoadStory(scene), data.StoryRef(scene));
+            var count = English.LoadStory(scene).Length;
+            Require(texts.Length == count, file, "texts", $"there must be {count} texts, as in English");
+            for (var punch = 0; punch < texts.Length; punch++)
+                CheckLetters(data, file, $"texts[{punch}]", texts[punch]);
+
+            var sizes = data.LoadStorySizes().ElementAtOrDefault(scene);
+            Require(
+                sizes is not null && AreSides(sizes.Widths, count) && AreSides(sizes.Heights, count),
+                data.StorySizesRef,
+                $"Scenes[{scene}]",
+                $"there must be {count} widths and heights, all above 0");
+        }
+
+        static bool AreSides(int[] sides, int count) => sides.Length == count && sides.All(side => side > 0);
+    }
+
+    private void CheckLetters(TranslateData data, string file, string field, string text)
+    {
+        var font = data.LoadFont();
+        Require(!string.IsNullOrWhiteSpace(text), file, field, "the text is empty");
+        foreach (var letter in text.Replace('\n', ' ').EnumerateRunes())
+        {
+            var isDrawn = Fonts.Base.Has(letter.Value) || font?.Has(letter.Value) == true;
+            Require(isDrawn, file, field, $"no font has the character U+{letter.Value:X4}");
+        }
+    }
+}
