@@ -13,17 +13,23 @@ internal abstract class ARules
     public void Run(CheckReport report, IReadOnlyList<ModeContent> modes)
     {
         (_report, Modes) = (report, modes);
+        Guard(Check);
+    }
+
+    protected abstract void Check();
+
+    /// <summary>Runs checks that a file which cannot be read ends, with that fault reported.</summary>
+    protected void Guard(Action check)
+    {
         try
         {
-            Check();
+            check();
         }
         catch (ContentException fault)
         {
             _report.Add(new ContentFault(fault.File, fault.Field, fault.Fault));
         }
     }
-
-    protected abstract void Check();
 
     /// <summary>Reports a fault unless the rule holds, and tells whether it does.</summary>
     protected bool Require(bool holds, string file, string? field, string fault)

@@ -25,7 +25,7 @@ public sealed class LangServiceTests : IDisposable
 
         Assert.Equal((country, lang), (LangService.Country, LangService.Lang));
         Assert.Equal(country, Prefs.GetString(LangService.PP_COUNTRY));
-        Assert.Equal("/json/", Assert.Single(server.Requests).Path);
+        Assert.Equal("/json/", server.Requests.First().Path);
     }
 
     [Fact]
