@@ -56,9 +56,9 @@ public sealed partial class GameStartup : Component
         if (withFreeAll)
             FreeAll();
 
-        //~ Consts.Init();
-        //~ Datas.Init();
-        //~ GServices.Init();
+        Consts.Init();
+        Datas.Init();
+        GServices.Init();
         //~ await _instance!._assetsOptLoader.CrInit().AsTask();
         //~ _instance._world.Init();
         _instance!._ui.Init();
@@ -72,20 +72,20 @@ public sealed partial class GameStartup : Component
         _bugCatcher.Init(_ecsStartup);
         await AsyncMeetDevice();
 
-        //~ var versions = new VersionHandler();
-        await AsyncLoadAndPatchSaves(ProgressFrom(0.5f));
+        var versions = new VersionHandler();
+        await AsyncLoadAndPatchSaves(versions, ProgressFrom(0.5f));
         _loadingSplash.SetProgress(0.7f);
 
-        //~ Consts.Init();
+        Consts.Init();
         Translator.Init(_options.Lang);
-        //~ Datas.Init();
-        //~ GServices.Init();
+        Datas.Init();
+        GServices.Init();
         _loadingSplash.SetProgress(0.8f);
 
         InitAdsAndAnalytics();
         _loadingSplash.SetProgress(0.85f);
 
-        //~ versions.ApplyAndReportVersionChange();
+        versions.ApplyAndReportVersionChange();
         //~ Notifier.Init();
         //~ await _assetsOptLoader.CrInit().AsTask();
         _loadingSplash.SetProgress(0.9f);
@@ -99,8 +99,8 @@ public sealed partial class GameStartup : Component
         //~ _world.Init();
         _ecsStartup.Init();
         //~ the purchase port's Init
-        //~ if (Consts.SPECIAL.IsInternetRequired && !await InternetChecker.UnStrictCheckAsync())
-        //~     UIRoot.InternetRequestPopup.Show();
+        if (Consts.SPECIAL.IsInternetRequired && !await InternetChecker.UnStrictCheckAsync())
+            UIRoot.InternetRequestPopup.Show();
 
         _loadingSplash.SetProgress(0.98f);
         _loadingSplash.Hide();
@@ -123,13 +123,14 @@ public sealed partial class GameStartup : Component
         _loadingSplash.SetProgress(0.5f);
     }
 
-    private async Task AsyncLoadAndPatchSaves(Action<float> cbProgress)
+    private async Task AsyncLoadAndPatchSaves(VersionHandler versions, Action<float> cbProgress)
     {
         Modeler.LoadAll(forceBackup: false);
-        //~ versions.ScanVersionChange();
+        versions.ScanVersionChange();
         if (!Modeler.Prefs.IsFirstLaunch.Value)
         {
-            //~ if (versions.IsVersionChanged) versions.Patch();
+            if (versions.IsVersionChanged)
+                versions.Patch();
         }
         else if (_options.Mode is { } mode)
         {
@@ -137,8 +138,8 @@ public sealed partial class GameStartup : Component
         }
         else
         {
-            //~ _moder.EvRequestProgress += cbProgress;
-            //~ await _moder.AsyncFillAbMode();
+            _moder.EvRequestProgress += cbProgress;
+            await _moder.AsyncFillAbMode();
         }
     }
 
