@@ -1,6 +1,6 @@
 namespace Dovik.Engine.Text;
 
-/// <summary>Where labels find their glyphs: the base font, then the fallbacks in order, and the inline sprites.</summary>
+/// <summary>Where labels find their glyphs: the base font, its fallbacks in order, and the inline sprites.</summary>
 public static class Fonts
 {
     private const string BaseFile = "fonts/Nunito_900Black.ttf";

@@ -35,7 +35,7 @@ public sealed class Label(string text = "") : Graphic
     /// <summary>The size of the text at its full font size; if it wraps, at the rectangle's width.</summary>
     public Vector2 PreferredSize => Measure(Wraps ? Box.X : float.PositiveInfinity);
 
-    /// <summary>Whether the text, shrunk as far as it may be, still leaves the rectangle or has to split a word.</summary>
+    /// <summary>Whether the text, shrunk as far as it may be, still leaves the rectangle or splits a word.</summary>
     public bool IsOverflowing => Arranged.IsOverflowing;
 
     private Vector2 Box => new(LimitOf(Node.RectSize.X), LimitOf(Node.RectSize.Y));

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Dovik.Engine.Text;
 
-/// <summary>Reads the tags color, size, u, nobr, link and sprite. Anything else in angle brackets is plain text.</summary>
+/// <summary>Reads the tags color, size, u, nobr, link and sprite. Any other tag is plain text.</summary>
 internal sealed class Markup
 {
     private readonly List<TextSpan> _spans = [];
@@ -121,8 +121,8 @@ internal sealed class Markup
             "green" => 0x00ff00ff,
             "blue" => 0x0000ffff,
             "yellow" => 0xffff00ff,
-            ['#', .. var hex] when hex.Length is 6 or 8 && uint.TryParse(hex, NumberStyles.HexNumber, null, out var bits)
-                => hex.Length == 6 ? bits << 8 | 0xff : bits,
+            ['#', .. var hex] when hex.Length is 6 or 8
+                && uint.TryParse(hex, NumberStyles.HexNumber, null, out var bits) => hex.Length == 6 ? bits << 8 | 0xff : bits,
             _ => null,
         };
         color = new SKColor(uint.RotateRight(rgba ?? 0, 8));

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Dovik.Engine.Text;
 
-/// <summary>A label's pixels, kept until its text, its look or the size at which it rests on the screen changes.</summary>
+/// <summary>A label's pixels, kept until its text, its look or its resting size on the screen changes.</summary>
 internal sealed class TextImage
 {
     /// <summary>While a label's scale is animated its pixels are stretched, but never by more than this.</summary>

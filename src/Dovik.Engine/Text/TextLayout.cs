@@ -8,7 +8,7 @@ internal sealed class TextLayout
     /// <summary>The height of a line, in font sizes.</summary>
     public const float LineHeight = 1.2f;
 
-    /// <summary>From the top of a line to its baseline; this puts capitals and digits in the middle of the line.</summary>
+    /// <summary>From the top of a line to its baseline; it centres capitals and digits in the line.</summary>
     public const float Ascent = 0.95f;
 
     private const float Tolerance = 0.01f;

@@ -4,7 +4,7 @@ namespace Dovik.Engine.Text;
 
 internal readonly record struct TextLook(SKColor Color, TextOutline? Outline, float Dilation);
 
-/// <summary>Paints laid-out text. Glyphs come from Skia's glyph cache, so a changing number costs a few blits.</summary>
+/// <summary>Paints laid-out text. Skia caches the glyphs, so a changing number costs a few blits.</summary>
 internal static class TextRasteriser
 {
     private const float CapMiddle = 0.35f;

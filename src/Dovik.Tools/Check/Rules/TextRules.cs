@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Dovik.Tools;
 
-/// <summary>Every language says all that English says, with the same blanks to fill, in letters that its fonts have.</summary>
+/// <summary>Every language says all that English says, with the same placeholders, in letters its fonts have.</summary>
 internal sealed partial class TextRules : ARules
 {
     private static readonly TranslateData English = new(LangService.DEFAULT_LANG);
@@ -19,8 +19,8 @@ internal sealed partial class TextRules : ARules
             Guard(() => CheckStory(data));
     }
 
-    private static string PlaceholdersOf(string text) =>
-        string.Join(' ', Placeholder.Matches(text).Select(match => match.Value).Distinct().Order(StringComparer.Ordinal));
+    private static string PlaceholdersOf(string text) => string.Join(
+        ' ', Placeholder.Matches(text).Select(match => match.Value).Distinct().Order(StringComparer.Ordinal));
 
     private void CheckCommon(TranslateData data)
     {
@@ -35,7 +35,7 @@ internal sealed partial class TextRules : ARules
                 continue;
 
             var wanted = PlaceholdersOf(english[key]);
-            Require(PlaceholdersOf(text) == wanted, file, key, $"the placeholders must be those of English: [{wanted}]");
+            Require(PlaceholdersOf(text) == wanted, file, key, $"the placeholders must be [{wanted}]");
         }
     }
 

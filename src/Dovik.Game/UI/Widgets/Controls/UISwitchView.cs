@@ -22,13 +22,14 @@ public sealed class UISwitchView : Component
     public static UISwitchView Between(string offKey, string onKey, float width = 280, float height = 76)
     {
         var half = width / 2;
-        return new UISwitchView(Choice(onKey, offKey, side: 1), Choice(offKey, onKey, side: -1), Kit.Well(width, height))
-            .Sized(width, height + 24);
+        var (on, off) = (Choice(onKey, offKey, side: 1), Choice(offKey, onKey, side: -1));
+        return new UISwitchView(on, off, Kit.Well(width, height)).Sized(width, height + 24);
 
         Node Choice(string chosenKey, string otherKey, int side) => Kit.Group(
             Kit.Pill(Theme.Gold, half, height).At(side * half / 2, 0).With(
                 Kit.Caption(half - 28, Theme.SmallText).Keyed(chosenKey)),
-            Kit.Text(half - 28, Theme.SmallText).Keyed(otherKey).Colored(Theme.MutedLight).At(-side * (half / 2 - 4), 0));
+            Kit.Text(half - 28, Theme.SmallText).Keyed(otherKey).Colored(Theme.MutedLight)
+                .At(-side * (half / 2 - 4), 0));
     }
 
     public void Set(bool on)

@@ -5,7 +5,7 @@ public sealed class UIIcon : Component
 {
     private readonly UIIconAnim _anim;
 
-    /// <param name="face">The sized picture, with whatever is to pop, sink and shake with it. The icon makes it a button.</param>
+    /// <param name="face">The sized picture that pops, sinks and shakes. The icon makes it a button.</param>
     public UIIcon(IElement face, Action? onTap)
     {
         var size = face.Node.Size;

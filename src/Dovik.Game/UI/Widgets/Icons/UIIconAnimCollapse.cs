@@ -1,6 +1,6 @@
 namespace Dovik.Game.UI;
 
-/// <summary>Folds an icon into its mini form and back. Hand it the parts as they stand when the icon is expanded.</summary>
+/// <summary>Folds an icon into its mini form and back. Hand it the parts as they stand when expanded.</summary>
 public sealed class UIIconAnimCollapse
 {
     private const float FPS = 0.025f;

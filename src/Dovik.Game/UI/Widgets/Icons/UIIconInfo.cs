@@ -1,6 +1,6 @@
 namespace Dovik.Game.UI;
 
-/// <summary>A note that slides out from beside an icon, and back at the next touch anywhere. Place it by its near edge.</summary>
+/// <summary>A note that slides out beside an icon, and back at the next touch. Place it by its near edge.</summary>
 public sealed class UIIconInfo : Component, IUpdate
 {
     private const float ANIM_DUR = 0.25f;

@@ -1,6 +1,6 @@
 namespace Dovik.Game.UI;
 
-/// <summary>A carousel of any length made of two pages that take turns. A swipe anywhere in it turns the page.</summary>
+/// <summary>A carousel of any length made of two pages that take turns. A swipe turns the page.</summary>
 public sealed class UISliderView : Component, IUpdate, IDragHandler, IScreenEnablableElement
 {
     private const float SWITCH_DELTA_CURSOR_POS = 150;

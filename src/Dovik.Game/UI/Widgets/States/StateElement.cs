@@ -1,6 +1,6 @@
 namespace Dovik.Game.UI;
 
-/// <summary>Writes one of its prepared values into its target. It serves any property that has no kind of its own.</summary>
+/// <summary>Writes one of its prepared values into its target. It serves for any property.</summary>
 public class StateElement<T>(Action<T> apply, params StateInfo<T>[] states) : StateElementBase
 {
     public override int State
