@@ -21,9 +21,12 @@ internal static class BugShots
         }
     }
 
+    /// <summary>Puts a folder where the save file belongs, and has the game save.</summary>
     private static void Break(HeadlessGame game)
     {
         game.AllowsErrors = true;
-        game.Host.Scene.Loop.Post(() => GameSaveUtil.Filer.Save([("NO/SUCH", Modeler.Game)], Host.UtcNow));
+        Directory.CreateDirectory(GameSaveUtil.Filer.PathOf("GAME"));
+        game.Host.Scene.Notify(AppEvent.Backgrounded);
+        game.RunUntil(() => game.IsShown("Bug"));
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class BugCatcher
         Kit.Column(gap: 28,
             Kit.Icon("bug", 190),
             _infoText = Kit.Paragraph(Width, 190, 44).Outlined(),
-            Kit.Card(Width, 640).With(
+            Kit.Card(Width, 632).With(
                 Kit.Group(_stackText = StackLabel().Named("Stack").Top()).Fill(28).Having(new Mask())),
             _reportSender = new BugReportSender(reports),
             _backupLoader = new BugBackupLoader()));
