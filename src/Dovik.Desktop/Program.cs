@@ -35,6 +35,7 @@ internal static class Program
         using var folder = new DataFolder(options.DataDir);
         using var sdl = new SdlLibrary(Version);
         using var window = new GameWindow(options.Size);
+        using var notifications = new NotificationDisplay(window);
         using var sound = SoundDevice.TryOpen();
         var clock = new HoldableClock(TimeProvider.System);
         using var scene = new Scene(new HostSetup
@@ -49,11 +50,12 @@ internal static class Program
         scene.PixelScale = window.PixelScale;
         var log = new ConsoleLog(quit);
         Log.Written += log.Write;
-        GameStartup.Launch(options.Launch);
+        var notifier = new NotifierAgentDesktop(notifications);
+        GameStartup.Launch(options.Launch with { NotifierAgent = notifier });
         window.Show(icon.GetAwaiter().GetResult());
 
         var run = new LiveRun(scene, clock);
-        new WindowLoop(scene, run, window, sound, quit).Run();
+        new WindowLoop(scene, run, window, sound, notifier, quit).Run();
         log.IsClosing = true;
         run.Quit();
         if (log.Failure != null)

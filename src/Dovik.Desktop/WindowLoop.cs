@@ -4,9 +4,10 @@ using static SDL.SDL3;
 namespace Dovik.Desktop;
 
 /// <summary>Hands the window's events to the game and runs its frames, until it is asked to quit.</summary>
-internal sealed unsafe class WindowLoop(Scene scene, LiveRun run, GameWindow window, SoundDevice? sound, QuitRequest quit)
+internal sealed unsafe class WindowLoop(
+    Scene scene, LiveRun run, GameWindow window, SoundDevice? sound, NotifierAgentDesktop notifier, QuitRequest quit)
 {
-    /// <summary>How often a minimised game wakes up to see whether a signal has come.</summary>
+    /// <summary>How often a minimised game wakes up to see whether a signal has come or a notification is due.</summary>
     private const int IdleWakeMillis = 250;
 
     private readonly FramePacer _pacer = new();
@@ -23,6 +24,7 @@ internal sealed unsafe class WindowLoop(Scene scene, LiveRun run, GameWindow win
             if (window.IsMinimised)
             {
                 run.Leave();
+                notifier.ShowDue();
                 SDL_WaitEventTimeout(null, IdleWakeMillis);
             }
             else

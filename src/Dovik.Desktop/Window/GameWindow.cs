@@ -68,6 +68,10 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Turns a mouse position into the scene's units.</summary>
     public Vector2 ToScene(float x, float y) => _viewport.ToScene(new Vector2(x, y) * SDL_GetWindowPixelDensity(_window));
 
+    /// <summary>Starts or stops the desktop's call for the player to look at this window; false if it has none.</summary>
+    public bool AskForAttention(bool isAsking) => SDL_FlashWindow(
+        _window, isAsking ? SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED : SDL_FlashOperation.SDL_FLASH_CANCEL);
+
     public void Draw(Scene scene)
     {
         ShowHand(scene.Input.IsOverButton);

@@ -92,6 +92,7 @@ public sealed partial class HeadlessGame : IDisposable
             Switches = Options.IsGuided ? Options.Switches : Options.Switches with { IsStoryOn = false, IsStoryShowing = false },
             Mode = Options.Mode,
             Lang = Options.Lang,
+            NotifierAgent = Options.MakeNotifierAgent(),
         });
         if (Options.SkipsToPlay)
             SkipToPlay();

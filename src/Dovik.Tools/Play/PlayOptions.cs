@@ -19,6 +19,9 @@ public sealed record PlayOptions
 
     public float FrameSecs { get; init; } = 1f / 60;
 
+    /// <summary>Makes the notifications' agent for each launch.</summary>
+    public Func<INotifierAgent> MakeNotifierAgent { get; init; } = () => new NotifierAgentEditor();
+
     /// <summary>Swaps parts of the host's setup.</summary>
     public Func<HostSetup, HostSetup>? AdjustHost { get; init; }
 

@@ -35,4 +35,12 @@ public static partial class AnalEventer
 
     public static void LogGoldSaving(int mins, int threshold) =>
         Send(Dto.StartNew("gold_saving").AddParam("mins", mins).AddParam("threshold", threshold));
+
+    public static void LogDtDGoldEarned(int amount, GoldService.EEarnSource source)
+    {
+        var isDonate = source is GoldService.EEarnSource.DonateGold
+            or GoldService.EEarnSource.DonatePiggy
+            or GoldService.EEarnSource.DonatePack;
+        _dtd?.LogDtDGoldEarned(amount, isDonate, source.ToString());
+    }
 }

@@ -131,16 +131,16 @@ public sealed partial class EcsStartup
         // Reports and analytics
         //~ Switchable<QAReportSystem>();
         Switchable<AnalFirstSessionSystem>();
-        //~ Switchable<AnalBoostersSystem>();
-        //~ Switchable<AnalDonateSystem>();
+        Switchable<AnalBoostersSystem>();
+        Switchable<AnalDonateSystem>();
         Switchable<AnalHoldSystem>();
-        //~ Switchable<AnalRewardsSystem>();
-        //~ Switchable<AnalStuffsSystem>();
+        Switchable<AnalRewardsSystem>();
+        Switchable<AnalStuffsSystem>();
         Switchable<AnalTasksSystem>();
-        //~ Switchable<AnalGoldSaveSystem>();
+        Switchable<AnalGoldSaveSystem>();
         Switchable<AnalAPMSystem>();
-        //~ Switchable<AnalTimeSystem>();
-        //~ Switchable<AnalAreaSystem>();
+        Switchable<AnalTimeSystem>();
+        Switchable<AnalAreaSystem>();
         //~ Switchable<AnalAreaChangeButtonSystem>();
         Switchable<AnalStorySystem>();
         Switchable<AnalOffersSystem>();

@@ -29,7 +29,7 @@ public sealed partial class GameStartup : IAppListener
     private static void OnFocusLost()
     {
         AnalEventer.OnGamePaused();
-        //~ Notifier.ScheduleAllSafe();
+        Notifier.ScheduleAllSafe();
         Save();
     }
 
@@ -39,7 +39,7 @@ public sealed partial class GameStartup : IAppListener
         //~ and no ad is showing:
         if (EcsStartup.Systems != null && EcsUtil.AreSystemsOn)
             EcsUtil.Create(new OfflineRequestSkipCmd());
-        //~ Notifier.CancelAllSafe();
+        Notifier.CancelAllSafe();
     }
 
     private static void OnQuitting()

@@ -86,7 +86,7 @@ public sealed partial class GameStartup : Component
         _loadingSplash.SetProgress(0.85f);
 
         versions.ApplyAndReportVersionChange();
-        //~ Notifier.Init();
+        Notifier.Init(_options.NotifierAgent);
         //~ await _assetsOptLoader.CrInit().AsTask();
         _loadingSplash.SetProgress(0.9f);
 

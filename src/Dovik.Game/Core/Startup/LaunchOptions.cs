@@ -10,4 +10,6 @@ public sealed record LaunchOptions
 
     /// <summary>The mode for a first launch, whatever the server says.</summary>
     public Moder.EMode? Mode { get; init; }
+
+    public INotifierAgent NotifierAgent { get; init; } = new NotifierAgentEditor();
 }

@@ -31,6 +31,7 @@ public sealed class GoldService
             return;
 
         Change(delta);
+        AnalEventer.LogDtDGoldEarned(delta, source);
     }
 
     /// <summary>Takes the cost as a negative delta. Whoever spends has checked that there is enough.</summary>

@@ -25,9 +25,9 @@ public sealed class NotifierAgentDesktop(INotificationDisplay display) : INotifi
             if (!display.TryShow(text))
                 continue;
 
+            // Quitting writes the preferences; a game that is killed meanwhile only loses a report.
             _appeared.Add(id);
             Prefs.SetString(PP_APPEARED_KEY, string.Join(' ', _appeared));
-            Prefs.Flush();
         }
     }
 
