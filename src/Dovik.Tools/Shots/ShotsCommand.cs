@@ -6,6 +6,7 @@ internal static class ShotsCommand
     private static readonly (string Name, Action<Studio> Shoot)[] Sets =
     [
         ("start", StartShots.Shoot),
+        ("hud", HudShots.Shoot),
         ("bug", BugShots.Shoot),
     ];
 

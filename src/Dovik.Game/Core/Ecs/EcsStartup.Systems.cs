@@ -108,23 +108,23 @@ public sealed partial class EcsStartup
         //~ Switchable<UpgradesPurchStateSystem>();
         //~ Switchable<SuppliesPurchStateSystem>();
         //~ Switchable<StuffsPurchaseForAdSystem>();
-        //~ Switchable<GoldCountSystem>();
-        //~ Always<VibroSystem>();
+        Switchable<GoldCountSystem>();
+        Always<VibroSystem>();
         Always<SavesBackupSystem>();
 
         // The interface
-        //~ Always<TopPanelUISystem>();
-        //~ Always<SubsUISystem>();
+        Always<TopPanelUISystem>();
+        Always<SubsUISystem>();
         //~ Switchable<AreaButtonProgressMilestonesSystem>();
         //~ Always<AreaUISystem>();
-        //~ Always<StuffsUISystem>();
-        //~ Switchable<StuffsUIIndicatorsSimpleSystem>();
-        //~ Switchable<StuffsUIIndicatorsBulkSystem>();
+        Always<StuffsUISystem>();
+        Switchable<StuffsUIIndicatorsSimpleSystem>();
+        Switchable<StuffsUIIndicatorsBulkSystem>();
         //~ Always<UpgradesUISystem>();
         //~ Always<SuppliesUISystem>();
         //~ Always<OffersUISystem>();
         //~ Always<BoostsUISystem>();
-        //~ Always<TapHoldUISystem>();
+        Always<TapHoldUISystem>();
         //~ Switchable<TasksUISystem>();
         //~ Always<MoneyBubbleUISystem>();
 

@@ -105,6 +105,7 @@ public sealed partial class GameStartup : Component
         _loadingSplash.SetProgress(0.98f);
         _loadingSplash.Hide();
         _isStartupDone = true;
+        UIRoot.Shower.Set(true); //~ until OnGameStartSystem does it
     }
 
     /// <summary>Finds out who is playing, and where, before any save is touched.</summary>

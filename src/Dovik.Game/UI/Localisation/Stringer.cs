@@ -36,14 +36,16 @@ public static partial class Stringer
 
     public static string GetStuffName(EStuffId stuff) => GetStr($"STUFF_{Upper(stuff)}");
 
-    public static string GetStuffType(StuffType type) => GetStr((int)type switch
+    public static string GetStuffTypeKey(StuffType type) => (int)type switch
     {
         0 => "PROPERTIES_HEAD",
         1 => "EQUIPMENTS_HEAD",
         2 => "STYLE_HEAD",
         3 => "SKILLS_HEAD",
         _ => throw new ArgumentOutOfRangeException(nameof(type)),
-    });
+    };
+
+    public static string GetStuffType(StuffType type) => GetStr(GetStuffTypeKey(type));
 
     public static string GetAreaName(int area) => GetStr($"AREA_NAME_{area}");
 

@@ -4,7 +4,7 @@ public sealed partial class UIRoot
 {
     private void MakeScreens()
     {
-        //~ Main = Add(new UIMainScreen(), "Main");
+        Main = Add(new UIMainScreen(), "Main");
         //~ AreaMoneyRewardScreen = Add(new UIMoneyRewardScreen(), "AreaMoneyReward");
         //~ SubsMoneyRewardScreen = Add(new UIMoneyRewardScreen(), "SubsMoneyReward");
         //~ GiftMoneyScreen = Add(new UIMoneyRewardScreen(), "GiftMoney");
@@ -20,7 +20,7 @@ public sealed partial class UIRoot
         //~ GameRestartScreen = Add(new UIGameRestartScreen(), "GameRestart");
         //~ AreaScreen = Add(new UIAreaScreen(), "Area");
         //~ TasksScreen = Add(new UITasksScreen(), "Tasks");
-        //~ StuffsScreens = Add(new UIStuffsScreen(), "StuffsScreens");
+        StuffsScreens = [.. Enum.GetValues<StuffType>().Select(type => Add(new UIStuffsScreen(type), $"{type}Stuffs"))];
         //~ LongPassiveBoostScreen = Add(new UILongBoostScreen(), "LongPassiveBoost");
         //~ LongTapBoostScreen = Add(new UILongBoostScreen(), "LongTapBoost");
         //~ BoostersScreen = Add(new UIBoostersScreen(), "Boosters");

@@ -2,7 +2,7 @@ namespace Dovik.Game.UI;
 
 public sealed partial class UIRoot
 {
-    //~ public static UIMainScreen Main { get; private set; } = null!;
+    public static UIMainScreen Main { get; private set; } = null!;
 
     //~ public static UIMoneyRewardScreen AreaMoneyRewardScreen { get; private set; } = null!;
 
@@ -34,7 +34,7 @@ public sealed partial class UIRoot
 
     //~ public static UITasksScreen TasksScreen { get; private set; } = null!;
 
-    //~ public static UIStuffsScreen[] StuffsScreens { get; private set; } = null!;
+    public static UIStuffsScreen[] StuffsScreens { get; private set; } = null!;
 
     //~ public static UILongBoostScreen LongPassiveBoostScreen { get; private set; } = null!;
 

@@ -28,6 +28,9 @@ public abstract class UINumbBase : Component, IUpdate
     /// <summary>Shows and counts the hundredths of values below 1000.</summary>
     public bool FracInSmallNumbs { get; set; }
 
+    /// <summary>What stands before and after the number.</summary>
+    public (string Before, string After) Affixes { get; set; } = ("", "");
+
     public bool IsUpdating => _plan.IsRunning;
 
     /// <summary>The unit of the last digit that a value is shown with.</summary>
@@ -45,7 +48,7 @@ public abstract class UINumbBase : Component, IUpdate
     public void Set(float targ)
     {
         Curr = Targ = targ;
-        Base.Text = GetCurrStr();
+        Base.Text = Affixes.Before + GetCurrStr() + Affixes.After;
     }
 
     public void ChangeTo(float targ)
@@ -64,7 +67,7 @@ public abstract class UINumbBase : Component, IUpdate
             return;
 
         Curr = _plan.Step(Curr, Targ);
-        Base.Text = GetCurrStr();
+        Base.Text = Affixes.Before + GetCurrStr() + Affixes.After;
         if (!IsUpdating)
             EvFinished?.Invoke();
     }

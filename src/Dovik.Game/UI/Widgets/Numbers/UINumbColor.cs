@@ -37,6 +37,13 @@ public sealed class UINumbColor : Component
     /// <summary>Holds the tint past the end of changes, or releases one such hold.</summary>
     public void SetBlock(bool isBlock) => _blockCounter += isBlock ? 1 : -1;
 
+    /// <summary>Forgets the tint and every hold on it, for a new game.</summary>
+    public void Reset()
+    {
+        _blockCounter = 0;
+        EndTint();
+    }
+
     public void StartColorDecForTime(float secs)
     {
         if (!_isColored && _crSetColorForTime is not { IsDone: false })

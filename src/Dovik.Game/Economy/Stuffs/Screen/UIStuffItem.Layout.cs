@@ -1,0 +1,39 @@
+namespace Dovik.Game.Economy;
+
+public sealed partial class UIStuffItem
+{
+    /// <summary>The width of what stands between the icon and the button.</summary>
+    public const float InfoWidth = 460;
+
+    private const float Width = 984;
+    private const float Height = 172;
+    private const float InfoLeft = 180;
+
+    private readonly Label _nameText = Kit.Text(310, 46).Aligned(TextAlign.Left);
+    private readonly Image _iconImage = new Image().Sized(124);
+    private readonly UIStuffItemActivePanel _activePanel = new();
+    private readonly UIStuffItemLockGroup _stuffLockGroup = new();
+    private readonly UIStuffItemLockArea _lockArea = new();
+    private readonly UIStuffItemLvlPanel _lvlPanel = new();
+    private readonly UIStuffItemButton _purchaseButton = new();
+    private readonly UIStuffItemLvlsInBulkText _lvlsInBulkText = new();
+    private readonly UIStuffItemPurchaser _purchaser;
+    private readonly Image _defaultLock = Kit.Patch(Theme.Ink.WithAlpha(0.45f)).Fill().With(Kit.Icon("lock", 84));
+
+    public UIStuffItem(EStuffId stuff)
+    {
+        _stuff = stuff;
+        _purchaser = new UIStuffItemPurchaser(stuff, _stuffLockGroup);
+        _purchaseButton.EvPointerDown += _purchaser.OnPointerDown;
+        this.Named($"{stuff}").Sized(Width, Height).Having(_purchaser).With(
+            Kit.Card(Width, Height),
+            Kit.Patch(Theme.Tile).Sized(140).Left(16).With(_iconImage, _defaultLock),
+            _nameText.Left(InfoLeft).Top(8),
+            _lvlPanel.Named("Level").Left(InfoLeft).Top(14),
+            _activePanel.Left(InfoLeft).Bottom(14),
+            _stuffLockGroup.Named("Locks").Left(InfoLeft).Bottom(8),
+            _lockArea.Named("AreaLock").Left(InfoLeft).Bottom(8),
+            _purchaseButton.Named("Buy").Right(18).Bottom(14),
+            _lvlsInBulkText.Right(84).Top(-4));
+    }
+}

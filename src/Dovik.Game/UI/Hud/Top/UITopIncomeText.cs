@@ -1,0 +1,48 @@
+namespace Dovik.Game.UI;
+
+/// <summary>Income per second. It stays lit for as long as a hold or a fireboost lasts.</summary>
+public sealed class UITopIncomeText : ATopNumber
+{
+    public UITopIncomeText()
+        : base(Kit.Icon("clock", 44), new UINumbFastToFast(Kit.Text(380, 38).Colored(Theme.Track).Aligned(TextAlign.Left))) =>
+        this.Sized(440, 50).With(Icon.Left(), Numb.Left(58));
+
+    public bool IsWithTapIncome { get; private set; }
+
+    public void Init()
+    {
+        Numb.FracInSmallNumbs = Consts.MONEY.SMALL_NUMBERS;
+        Numb.Affixes = ("+", $" / {Stringer.TIME_SEC}");
+        IsWithTapIncome = false;
+        NumbColor.Reset();
+    }
+
+    public void Sync() => Numb.ChangeTo(GServices.Income.PassiveFull + (IsWithTapIncome ? GServices.Income.TapFull : 0));
+
+    public void OnHoldStart()
+    {
+        TurnIncomeVisualReact(true);
+        IsWithTapIncome = true;
+    }
+
+    public void OnHoldStop()
+    {
+        TurnIncomeVisualReact(false);
+        IsWithTapIncome = false;
+    }
+
+    public void OnTempBoostStart() => TurnIncomeVisualReact(true);
+
+    public void OnTempBoostStop() => TurnIncomeVisualReact(false);
+
+    private void TurnIncomeVisualReact(bool isOn)
+    {
+        if (isOn)
+        {
+            CurrencyIcon.Pulse();
+            NumbColor.SetColorInc();
+        }
+
+        NumbColor.SetBlock(isOn);
+    }
+}

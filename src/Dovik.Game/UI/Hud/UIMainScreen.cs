@@ -1,0 +1,61 @@
+namespace Dovik.Game.UI;
+
+/// <summary>The HUD. It decides nothing: systems push state into its parts, whose taps open screens or send commands.</summary>
+public sealed class UIMainScreen : Component
+{
+    public UIMainScreen()
+    {
+        var left = new UIShowElement(new Vector2(-620, 0)).Named("Left").OnLayer(UILayer.Hud);
+        var right = new UIShowElement(new Vector2(620, 0)).Named("Right").OnLayer(UILayer.Hud);
+        TopPanel = new UITopPanel().Named("TopPanel");
+        BotPanel = new UIBotPanel().Named("BotPanel");
+        this.Fill().With(
+            FireboostEffect = new UIFireboostEffect(TopPanel.Plate, BotPanel.Node),
+            left,
+            right,
+            new UIShowElement(new Vector2(0, -520)).OnLayer(UILayer.HudPanels).With(TopPanel),
+            new UIShowElement(new Vector2(0, 300)).OnLayer(UILayer.HudPanels).With(BotPanel));
+
+        //~ TasksPanel = left.Node.Add(...): row 0
+
+        //~ BoostersButton = left.Node.Add(...): row 1
+
+        //~ RewardsForAdButton = left.Node.Add(...): row 2
+
+        //~ SuppliesIconsPanel = left.Node.Add(...): downwards from row 3
+
+        //~ DonateShopOpenButton = right.Node.Add(...): row 0
+
+        //~ LongIconsPanel = right.Node.Add(...): downwards from row 1
+
+        //~ OffersIconsPanel = right.Node.Add(...): a second column, left of the first, downwards from row 0
+
+        //~ MoneyBubble
+
+        //~ HoldHint, TutorialDarker, and Free()
+    }
+
+    public UITopPanel TopPanel { get; }
+
+    public UIBotPanel BotPanel { get; }
+
+    public UIFireboostEffect FireboostEffect { get; }
+
+    //~ TasksPanel
+
+    //~ BoostersButton
+
+    //~ RewardsForAdButton
+
+    //~ SuppliesIconsPanel
+
+    //~ DonateShopOpenButton
+
+    //~ LongIconsPanel
+
+    //~ OffersIconsPanel
+
+    //~ MoneyBubble
+
+    //~ HoldHint, TutorialDarker
+}

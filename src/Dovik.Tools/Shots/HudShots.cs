@@ -1,0 +1,35 @@
+namespace Dovik.Tools;
+
+/// <summary>The HUD and the stuffs screens, in each state that a row can be in.</summary>
+internal static class HudShots
+{
+    public static void Shoot(Studio studio)
+    {
+        using var game = studio.Start();
+        studio.Snap(game, "hud", afterSecs: 1);
+
+        game.Host.Scene.Input.Press(HeadlessGame.OpenGround);
+        studio.Snap(game, "hud-holding", afterSecs: 4);
+        game.Host.Scene.Input.Release(HeadlessGame.OpenGround);
+        game.Step();
+
+        game.Tap("BotPanel/Property");
+        studio.Snap(game, "stuffs-property");
+
+        GServices.Money.Change(GServices.StuffsProg.GetLvlsCost(0, Consts.AREA.LVLS_IN_TIER) * 3, isReward: true);
+        game.Hold("House/Buy", seconds: 1.6f);
+        studio.Snap(game, "stuffs-locked", afterSecs: 0.2f);
+
+        game.Tap("Bulk");
+        foreach (var group in new[] { "Equipment", "Style", "Skill" })
+        {
+            game.Tap($"BotPanel/{group}");
+            studio.Snap(game, $"stuffs-{group.ToLowerInvariant()}", afterSecs: 1);
+        }
+
+        UIRoot.Screener.CloseActive();
+        GServices.Subs.ChangeSubs(GServices.Subs.StageTotal);
+        UIRoot.Main.FireboostEffect.SetEnabled(true);
+        studio.Snap(game, "hud-fireboost", afterSecs: 3);
+    }
+}
