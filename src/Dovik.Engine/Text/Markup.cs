@@ -122,7 +122,8 @@ internal sealed class Markup
             "blue" => 0x0000ffff,
             "yellow" => 0xffff00ff,
             ['#', .. var hex] when hex.Length is 6 or 8
-                && uint.TryParse(hex, NumberStyles.HexNumber, null, out var bits) => hex.Length == 6 ? bits << 8 | 0xff : bits,
+                && uint.TryParse(hex, NumberStyles.HexNumber, null, out var bits)
+                => hex.Length == 6 ? bits << 8 | 0xff : bits,
             _ => null,
         };
         color = new SKColor(uint.RotateRight(rgba ?? 0, 8));
