@@ -123,6 +123,9 @@ public sealed class LabelTests : IDisposable
         Show(new Label("12.4K") { Outline = new TextOutline(Red, 0.2f, 0.05f), MinFontSize = 20 }.Sized(100, 50));
         using var surface = SKSurface.Create(new SKImageInfo(540, 960));
         var canvas = surface.Canvas;
+
+        // The second draw is the first to compare, for which the runtime makes its comparers.
+        _host.Scene.Draw(canvas, 0.5f);
         _host.Scene.Draw(canvas, 0.5f);
 
         var before = GC.GetAllocatedBytesForCurrentThread();

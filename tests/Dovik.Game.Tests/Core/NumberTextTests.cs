@@ -2,6 +2,9 @@ namespace Dovik.Game.Tests;
 
 public sealed class NumberTextTests
 {
+    // An earlier test may have loaded a balance that hides fractions.
+    public NumberTextTests() => StrNumbExtension.ShowFractionOfLessThan1000 = true;
+
     [Theory]
     [InlineData(999.5f, 1, true, "999.5")]
     [InlineData(-0.001f, 1, true, "0")]
