@@ -46,10 +46,9 @@ public sealed class ModeAssignmentTests : IDisposable
     {
         using var server = new LoopbackServer(_ => new Answer(body, status));
 
-        var assigning = Assign(server);
-        _host.WaitFor(() => assigning.IsCompleted);
+        _host.WaitFor(Assign(server));
 
-        Assert.Equal(Moder.DefaultMode, Moder.Current);
+        Assert.Equal(Moder.DefaultMode, Modeler.Prefs.Mode.Value);
         Assert.Contains(logged, _analytics.Text);
     }
 
@@ -64,7 +63,7 @@ public sealed class ModeAssignmentTests : IDisposable
         _host.Run(0.2f);
 
         Assert.True(assigning.IsCompletedSuccessfully);
-        Assert.Equal(Moder.DefaultMode, Moder.Current);
+        Assert.Equal(Moder.DefaultMode, Modeler.Prefs.Mode.Value);
         Assert.Contains("AbModeAssign: Request timeout", _analytics.Text);
     }
 

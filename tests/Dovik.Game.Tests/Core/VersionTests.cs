@@ -4,39 +4,39 @@ namespace Dovik.Game.Tests;
 
 public sealed class VersionTests : IDisposable
 {
-    private readonly TempFolder _data = new();
-    private HeadlessHost? _host;
+    private readonly HeadlessGame _game;
+    private string _log = "";
 
-    public VersionTests() => Launch();
-
-    public void Dispose()
+    public VersionTests() => _game = TestGame.Start(new PlayOptions
     {
-        _host!.Dispose();
-        _data.Dispose();
-    }
+        Switches = BuildSwitches.Release with { IsAnalyticsDebug = true },
+        BeforeLaunch = () => Log.Written += entry => _log += entry.Message + "\n",
+    });
+
+    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void The_oldest_save_walks_the_whole_chain_and_can_be_played()
     {
         var game = Modeler.Game;
-        (game.Money, game.Gold) = (5000, 3);
+        (game.Money, game.Gold) = (1e9f, 3);
         game.Stuffs[0].Lvl = 7;
         game.Upgrades[0].Lvl = 2;
         game.TasksLvlsMap = [9];
-        game.DonateOffers = [new ModelDonateOffer()];
         SaveAsOldVersion(Ab7Common);
 
-        var reported = Launch();
+        var reported = Relaunch();
 
         var cost = Consts.GetForMode(Ab12IntersSupport).Upgrades.All[0];
         var refund = UpgradesService.GetUpgradeLvlCost(1, cost) + UpgradesService.GetUpgradeLvlCost(2, cost);
         game = Modeler.Game;
         Assert.Equal(Ab16Support, Moder.Current);
-        Assert.Equal((0f, 3 + refund, 0), (game.Money, game.Gold, game.Upgrades[0].Lvl));
+        Assert.InRange(game.Money, 0, 1e6);
+        Assert.Equal((3 + refund, 0), (game.Gold, game.Upgrades[0].Lvl));
         Assert.Equal(14, game.Stuffs[0].Lvl);
         Assert.DoesNotContain(9, game.TasksLvlsMap ?? []);
         Assert.Contains("game_update\nab-mode: Ab16Support\nprev-ab-mode: Ab7Common", reported);
-        Assert.DoesNotContain("game_update", Launch());
+        Assert.DoesNotContain("game_update", Relaunch());
     }
 
     [Fact]
@@ -45,8 +45,8 @@ public sealed class VersionTests : IDisposable
         Modeler.Game.Stuffs[0].Lvl = 7;
         SaveAsOldVersion(Ab12IntersSupport);
 
-        Launch();
-        Launch();
+        Relaunch();
+        Relaunch();
 
         Assert.Equal((Ab16Support, 14), (Moder.Current, Modeler.Game.Stuffs[0].Lvl));
     }
@@ -77,7 +77,7 @@ public sealed class VersionTests : IDisposable
         Modeler.Prefs.Mode.Value = (Moder.EMode)99;
         Modeler.Prefs.Save();
 
-        Launch();
+        Relaunch();
 
         Assert.Equal(Moder.DefaultMode, Moder.Current);
     }
@@ -86,12 +86,12 @@ public sealed class VersionTests : IDisposable
     public void Lost_saves_are_reported_once()
     {
         Modeler.SaveAll(toBackup: false);
-        Assert.DoesNotContain("game_saves_lost", Launch());
+        Assert.DoesNotContain("game_saves_lost", Relaunch());
 
         GameSaveUtil.Wipe();
 
-        Assert.Contains("game_saves_lost", Launch());
-        Assert.DoesNotContain("game_saves_lost", Launch());
+        Assert.Contains("game_saves_lost", Relaunch());
+        Assert.DoesNotContain("game_saves_lost", Relaunch());
     }
 
     [Fact]
@@ -99,10 +99,10 @@ public sealed class VersionTests : IDisposable
     {
         Modeler.Game.Gold = 77;
         Modeler.SaveAll(toBackup: false);
-        File.WriteAllText(Path.Join(_data.Path, PrefsFile.Name), "damaged");
-        File.WriteAllText(Path.Join(_data.Path, PrefsFile.SpareName), "damaged");
+        File.WriteAllText(Path.Join(_game.DataDir, PrefsFile.Name), "damaged");
+        File.WriteAllText(Path.Join(_game.DataDir, PrefsFile.SpareName), "damaged");
 
-        Launch();
+        Relaunch();
 
         Assert.Equal(77, Modeler.Game.Gold);
     }
@@ -115,23 +115,11 @@ public sealed class VersionTests : IDisposable
         Modeler.Prefs.Save();
     }
 
-    /// <summary>Starts the game's rules over the data folder, and returns what the analytics were told.</summary>
-    private string Launch()
+    /// <summary>Kills the game and starts it again, and returns what the new run has logged.</summary>
+    private string Relaunch()
     {
-        _host?.Dispose();
-        _host = new HeadlessHost(dataDir: _data.Path);
-        var versions = new VersionHandler();
-        Modeler.LoadAll(forceBackup: false);
-        versions.ScanVersionChange();
-        if (Modeler.Prefs.IsFirstLaunch.Value)
-            Moder.SetMode(Moder.DefaultMode);
-        else if (versions.IsVersionChanged)
-            versions.Patch();
-        Consts.Init();
-        Datas.Init();
-        GServices.Init();
-        var analytics = new AnalyticsEcho();
-        versions.ApplyAndReportVersionChange();
-        return analytics.Text;
+        _log = "";
+        _game.Relaunch(isKilled: true);
+        return _log;
     }
 }

@@ -4,7 +4,7 @@ namespace Dovik.Game.Tests;
 
 public static class HeadlessHostExtensions
 {
-    /// <summary>Runs frames that take no game time until the condition holds, so a slow machine times nothing out.</summary>
+    /// <summary>Runs frames of no game time until the condition holds, so a slow machine times nothing out.</summary>
     public static void WaitFor(this HeadlessHost host, Func<bool> condition)
     {
         var watch = Stopwatch.StartNew();
@@ -16,9 +16,15 @@ public static class HeadlessHostExtensions
         }
     }
 
-    public static T WaitFor<T>(this HeadlessHost host, Task<T> task)
+    public static void WaitFor(this HeadlessHost host, Task task)
     {
         host.WaitFor(() => task.IsCompleted);
-        return task.GetAwaiter().GetResult();
+        task.GetAwaiter().GetResult();
+    }
+
+    public static T WaitFor<T>(this HeadlessHost host, Task<T> task)
+    {
+        host.WaitFor((Task)task);
+        return task.Result;
     }
 }

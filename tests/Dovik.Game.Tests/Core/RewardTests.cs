@@ -1,0 +1,43 @@
+namespace Dovik.Game.Tests;
+
+public sealed class RewardTests
+{
+    [Theory]
+    [InlineData(2.5f, 2)]
+    [InlineData(3.5f, 4)]
+    public void Gold_is_rounded_with_ties_to_even(float count, int earned)
+    {
+        using var game = TestGame.Start();
+        var before = Modeler.Game.Gold;
+
+        RewardsUtils.ApplyReward(ERewardType.Gold, count, GoldService.EEarnSource.Ad);
+
+        Assert.Equal(before + earned, Modeler.Game.Gold);
+    }
+
+    [Fact]
+    public void Random_supplies_follow_their_weights_and_are_announced_once_each()
+    {
+        using var game = TestGame.Start();
+        var weights = Consts.BOOSTS.RandomSupplyAsset;
+        var before = Modeler.Game.Supplies.Select(supply => supply.Count).ToArray();
+
+        RewardsUtils.ApplyReward(ERewardType.RandomSupply, 5000, GoldService.EEarnSource.Ad);
+
+        Assert.All(Modeler.Game.Supplies, (supply, i) =>
+            Assert.Equal(weights.Probabilities[i] / weights.ProbabilitiesSum, (supply.Count - before[i]) / 5000f, 0.03f));
+        Assert.Equal(weights.Probabilities.Count(w => w > 0), EcsStartup.World!.Filter<SupplyReceivedEvent>().Count);
+    }
+
+    [Fact]
+    public void Options_come_up_in_proportion_to_their_chances()
+    {
+        using var host = new HeadlessHost();
+
+        var drawn = string.Concat(
+            Enumerable.Range(0, 4000).Select(_ => ChancesUtil.GetOptionByChances([1, 0, 3], ['a', 'b', 'c'])));
+
+        Assert.DoesNotContain('b', drawn);
+        Assert.InRange(drawn.Count('c'), 2900, 3100);
+    }
+}
