@@ -25,7 +25,8 @@ public sealed class BackupTests
         game.Run(15);
         var before = Modeler.GetBackupSavesTime();
 
-        EcsUtil.Create(new DonateMadeEvent("gold", EDonateType.Gold, Price: 1, Gold: 10));
+        var product = DonateIdsHolder.GetIds(EDonateType.Gold)[0];
+        EcsUtil.Create(new DonateMadeEvent(product, EDonateType.Gold, Price: 1, Gold: 10));
         game.Run(9.5f);
         Assert.Equal(before, Modeler.GetBackupSavesTime());
         game.Run(1);

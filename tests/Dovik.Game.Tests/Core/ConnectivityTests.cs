@@ -56,5 +56,6 @@ public sealed class ConnectivityTests : IDisposable
     [InlineData(null, EConsentStatus.NotRequired)]
     [InlineData("no service", EConsentStatus.Unknown)]
     public void The_consent_step_ends_even_when_its_service_fails(string? error, EConsentStatus status) =>
-        Assert.Equal(status, _host.WaitFor(ConsentFlowAndroid.CheckAsync(new LocalConsentService { FailWith = error })));
+        Assert.Equal(
+            status, _host.WaitFor(ConsentFlowAndroid.CheckAsync(new LocalConsentService { FailWith = error })));
 }

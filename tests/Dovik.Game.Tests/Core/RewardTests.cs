@@ -19,14 +19,14 @@ public sealed class RewardTests
     public void Random_supplies_follow_their_weights_and_are_announced_once_each()
     {
         using var game = TestGame.Start();
-        var weights = Consts.BOOSTS.RandomSupplyAsset;
+        var draw = Consts.BOOSTS.RandomSupplyAsset;
         var before = Modeler.Game.Supplies.Select(supply => supply.Count).ToArray();
 
         RewardsUtils.ApplyReward(ERewardType.RandomSupply, 5000, GoldService.EEarnSource.Ad);
 
         Assert.All(Modeler.Game.Supplies, (supply, i) =>
-            Assert.Equal(weights.Probabilities[i] / weights.ProbabilitiesSum, (supply.Count - before[i]) / 5000f, 0.03f));
-        Assert.Equal(weights.Probabilities.Count(w => w > 0), EcsStartup.World!.Filter<SupplyReceivedEvent>().Count);
+            Assert.Equal(draw.Probabilities[i] / draw.ProbabilitiesSum, (supply.Count - before[i]) / 5000f, 0.03f));
+        Assert.Equal(draw.Probabilities.Count(w => w > 0), EcsStartup.World!.Filter<SupplyReceivedEvent>().Count);
     }
 
     [Fact]

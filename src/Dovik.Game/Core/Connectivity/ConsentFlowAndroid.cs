@@ -1,6 +1,6 @@
 namespace Dovik.Game.Core;
 
-/// <summary>The consent step of start-up. It waits for the form without limit, but an error lets the game go on.</summary>
+/// <summary>The consent step of start-up: it waits for the form without limit, but not after an error.</summary>
 public static class ConsentFlowAndroid
 {
     public static async Task<EConsentStatus> CheckAsync(IConsentService service)
