@@ -58,7 +58,10 @@ launch() {
   await "a window opens" find_window
 }
 
-find_window() { window=$(xdotool search --onlyvisible --name '^Dovik$'); }
+find_window() {
+  local found
+  found=$(xdotool search --onlyvisible --name '^Dovik$') && window=$found
+}
 
 is_running() { kill -0 "$pid" 2>/dev/null; }
 
@@ -122,7 +125,22 @@ is_idle() {
 
 cpu_ticks() { awk '{ print $14 + $15 }' "/proc/$pid/stat"; }
 
-# Call note_save first; has_saved then tells whether the game has been saved since.
-note_save() { touch "$scratch/mark"; }
+# Call note_save first; has_saved then tells whether the game has been saved since. Each save has its time in META.
+note_save() { last_save=$(save_sum); }
 
-has_saved() { [ "$data/odin_bin/GAME.bdt" -nt "$scratch/mark" ]; }
+has_saved() { [ "$(save_sum)" != "$last_save" ]; }
+
+save_sum() { cksum "$data/odin_bin/META.bdt" 2>/dev/null || true; }
+
+minimise() { xdotool windowminimize --sync "$window"; }
+
+restore() { wmctrl -i -a "$window" && await "the window comes back" find_window; }
+
+# is_playing: start-up is over, for only then does minimising save.
+is_playing() {
+  note_save
+  minimise
+  sleep 0.5
+  restore
+  has_saved
+}

@@ -11,66 +11,70 @@ public sealed class LiveRun(Scene scene, HoldableClock clock)
     private static readonly TimeSpan LongestFrame = TimeSpan.FromSeconds(2);
 
     private DateTimeOffset _playedUntil = clock.GetUtcNow();
-
-    public bool IsAway { get; private set; }
+    private DateTimeOffset? _leftAt;
 
     /// <summary>Runs a frame, for a player who is there or has just come back.</summary>
     public void Step()
     {
-        NoticeSleep();
-        if (IsAway)
-        {
-            Return();
-            return;
-        }
-
-        var now = clock.GetUtcNow();
+        var now = CatchUp();
         var seconds = (float)(now - _playedUntil).TotalSeconds;
         _playedUntil = now;
+        if (_leftAt != null)
+        {
+            (_leftAt, seconds) = (null, 0);
+            Tell(AppEvent.Resumed);
+            Tell(AppEvent.FocusGained);
+        }
+
         scene.Step(seconds);
     }
 
     /// <summary>Another window has come to the front.</summary>
     public void Background()
     {
-        NoticeSleep();
-        if (IsAway)
+        CatchUp();
+        if (_leftAt != null)
             return;
 
         scene.Input.Cancel();
         Tell(AppEvent.Backgrounded);
     }
 
-    /// <summary>Begins an absence, which lasts from the latest frame to the next <see cref="Step"/>.</summary>
-    public void Leave()
+    /// <summary>Begins an absence, which lasts until the next <see cref="Step"/>.</summary>
+    public void Leave() => LeaveAt(CatchUp());
+
+    /// <summary>Ends the game. An absence that is under way goes on until the next launch, which pays it all.</summary>
+    public void Quit()
     {
-        if (IsAway)
+        CatchUp();
+        Tell(AppEvent.Quitting);
+    }
+
+    /// <summary>Reads the clock. If the machine has slept, the player left at the last frame before that.</summary>
+    private DateTimeOffset CatchUp()
+    {
+        var now = clock.GetUtcNow();
+        if (now - _playedUntil > LongestFrame)
+            LeaveAt(_playedUntil);
+        return now;
+    }
+
+    private void LeaveAt(DateTimeOffset moment)
+    {
+        if (_leftAt != null)
             return;
 
-        IsAway = true;
+        _leftAt = moment;
         scene.Input.Cancel();
         Tell(AppEvent.FocusLost);
         Tell(AppEvent.Paused);
     }
 
-    /// <summary>Ends the game. An absence that is under way goes on until the next launch, which pays all of it.</summary>
-    public void Quit() => Tell(AppEvent.Quitting);
-
-    private void NoticeSleep()
+    // What the game saves during an absence is dated to its start, so the time since then is still owed to the player.
+    private void Tell(AppEvent happened)
     {
-        if (clock.GetUtcNow() - _playedUntil > LongestFrame)
-            Leave();
+        clock.HeldAt = _leftAt;
+        scene.Notify(happened);
+        clock.HeldAt = null;
     }
-
-    private void Return()
-    {
-        IsAway = false;
-        _playedUntil = clock.GetUtcNow();
-        Tell(AppEvent.Resumed);
-        Tell(AppEvent.FocusGained);
-        scene.Step(0);
-    }
-
-    // Whatever the game saves now is dated to its last frame, so the time since then is still owed to the player.
-    private void Tell(AppEvent happened) => clock.RunAt(_playedUntil, () => scene.Notify(happened));
 }
