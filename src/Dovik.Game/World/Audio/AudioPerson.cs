@@ -3,6 +3,8 @@ namespace Dovik.Game.Scenery;
 /// <summary>Dovik's voice. Each animation takes over the other of two sources, and the last line fades under it.</summary>
 public sealed class AudioPerson : Component, IUpdate
 {
+    public const string LinesFile = "audio/voice.json";
+
     private const float VolumeMax = 0.3f;
     private const float VolumeChangeSpeed = 1.5f;
 
@@ -15,10 +17,13 @@ public sealed class AudioPerson : Component, IUpdate
         _fading = Node.Attach(new AudioSource());
     }
 
-    /// <summary>The line that goes with an animation, by the animation's name without its pose group.</summary>
+    /// <summary>The line of each animation that has one.</summary>
     public IReadOnlyDictionary<string, AudioClip> Lines { get; } =
-        Content.ReadJson<Dictionary<string, string>>("audio/voice.json")
+        Content.ReadJson<Dictionary<string, string>>(LinesFile)
             .ToDictionary(line => line.Key, line => AudioClip.Get($"voice/{line.Value}"));
+
+    /// <summary>An animation's name without its pose group, since he says the same in every pose.</summary>
+    public static string KeyOf(string animName) => animName[(animName.IndexOf('/') + 1)..];
 
     public void Turn(bool isOn) => _active.IsEnabled = _fading.IsEnabled = isOn;
 
@@ -26,7 +31,7 @@ public sealed class AudioPerson : Component, IUpdate
     {
         (_active, _fading) = (_fading, _active);
         _active.Volume = VolumeMax;
-        _active.Clip = Lines.GetValueOrDefault(animName[(animName.IndexOf('/') + 1)..]);
+        _active.Clip = Lines.GetValueOrDefault(KeyOf(animName));
         _active.Play();
     }
 
