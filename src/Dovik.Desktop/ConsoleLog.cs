@@ -1,6 +1,6 @@
 namespace Dovik.Desktop;
 
-/// <summary>Prints the game's log, and picks out the errors that the program has to answer for with its exit code.</summary>
+/// <summary>Prints the game's log, and picks out the errors that the exit code must answer for.</summary>
 internal sealed class ConsoleLog(QuitRequest quit)
 {
     /// <summary>Why the program has failed, if it has.</summary>

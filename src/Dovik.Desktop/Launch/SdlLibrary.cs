@@ -20,7 +20,7 @@ internal sealed class SdlLibrary : IDisposable
         // The CPU path is for machines where OpenGL fails, so SDL must not present it through OpenGL.
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
 
-        // Only X11 tells a window that it is minimised. And left to choose, SDL would settle for a driver with no display.
+        // Only X11 tells a window that it is minimised. Left to choose, SDL may also settle for no display at all.
         var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") != null;
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "x11,wayland" : "x11");

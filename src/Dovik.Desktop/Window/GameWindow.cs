@@ -66,7 +66,8 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Turns a mouse position into the scene's units.</summary>
-    public Vector2 ToScene(float x, float y) => _viewport.ToScene(new Vector2(x, y) * SDL_GetWindowPixelDensity(_window));
+    public Vector2 ToScene(float x, float y) =>
+        _viewport.ToScene(new Vector2(x, y) * SDL_GetWindowPixelDensity(_window));
 
     /// <summary>Starts or stops the desktop's call for the player to look at this window; false if it has none.</summary>
     public bool AskForAttention(bool isAsking) => SDL_FlashWindow(

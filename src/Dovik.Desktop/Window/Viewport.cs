@@ -24,7 +24,8 @@ internal sealed class Viewport
             (_window, _framesAtThisSize) = (window, 0);
             Scale = Math.Min(window.Width / Scene.Size.X, window.Height / Scene.Size.Y);
             var size = Vector2.Round(Scene.Size * Scale);
-            _screen = SKRect.Create((int)(window.Width - size.X) / 2, (int)(window.Height - size.Y) / 2, size.X, size.Y);
+            var corner = Vector2.Truncate((new Vector2(window.Width, window.Height) - size) / 2);
+            _screen = new Rect(corner, size);
         }
 
         // Rasterising all the art anew at every size of a drag would stutter, so it is stretched until the drag ends.

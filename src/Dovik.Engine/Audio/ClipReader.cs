@@ -2,7 +2,7 @@ using NVorbis;
 
 namespace Dovik.Engine.Audio;
 
-/// <summary>Reads a clip from its start: from its decoded samples when they are given, else straight from disk.</summary>
+/// <summary>Reads a clip from its start: from its decoded samples if they are given, else from disk.</summary>
 internal sealed class ClipReader(AudioClip clip, float[]? decoded) : IDisposable
 {
     private VorbisReader? _file;

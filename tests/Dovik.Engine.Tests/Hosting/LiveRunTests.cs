@@ -78,7 +78,8 @@ public sealed class LiveRunTests : IDisposable
 
         public string Text => string.Join(", ", _entries);
 
-        public void OnAppEvent(AppEvent happened) => _entries.Add($"{happened} at {(Host.UtcNow - start).TotalSeconds}");
+        public void OnAppEvent(AppEvent happened) =>
+            _entries.Add($"{happened} at {(Host.UtcNow - start).TotalSeconds}");
 
         public void Update() => _entries.Add($"frame {Time.DeltaTime}");
     }

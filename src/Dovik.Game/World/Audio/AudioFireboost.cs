@@ -19,7 +19,8 @@ public sealed class AudioFireboost : Component, IUpdate
 
     public AudioFireboost()
     {
-        _audioBack = Node.Attach(new AudioSource(AudioClip.Get("music/main")) { IsLoop = true, Volume = BackMaxVolume });
+        _audioBack = Node.Attach(new AudioSource(AudioClip.Get("music/main")) { IsLoop = true });
+        _audioBack.Volume = BackMaxVolume;
         _audioIntro = Node.Attach(new AudioSource(_intro));
         _audioLoop = Node.Attach(new AudioSource(AudioClip.Get("music/fireboost-loop")) { IsLoop = true });
         _audioVoice = Node.Attach(new AudioSource(AudioClip.Get("music/fireboost-voice")) { IsLoop = true });

@@ -1,6 +1,6 @@
 namespace Dovik.Game.Scenery;
 
-/// <summary>Dovik's voice. Each animation takes over the other of two sources, and the last line fades under it.</summary>
+/// <summary>Dovik's voice. Animations take turns on two sources, so the last line fades under the next.</summary>
 public sealed class AudioPerson : Component, IUpdate
 {
     public const string LinesFile = "audio/voice.json";

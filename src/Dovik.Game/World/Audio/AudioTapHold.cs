@@ -3,7 +3,7 @@ namespace Dovik.Game.Scenery;
 /// <summary>The patter of coins while the screen is held.</summary>
 public sealed class AudioTapHold : Component, IUpdate
 {
-    /// <summary>Clips per second. The hold's particles are emitted at the same rate, so that each has its sound.</summary>
+    /// <summary>Clips per second. The hold's particles are emitted at the same rate, a sound for each.</summary>
     public const float Rate = 6;
 
     private readonly ShuffleBag<AudioClip> _clips =

@@ -23,7 +23,7 @@ internal static class FireboostTheme
         A5:3 G5:3 F5:2 | G5:3 A5:3 B5:2 | C6:2 B5 A5:3 E5:2 | G5:2 E5 D5:2 B4 G4 -
         """;
 
-    /// <summary>One bar, and then a cymbal that rings for as long as the game overlaps the intro with the loop.</summary>
+    /// <summary>One bar, and then a cymbal that rings for as long as the intro overlaps the loop.</summary>
     public static Track Intro()
     {
         var score = new Score(Bpm, bars: 1 + AudioFireboost.IntroOverlapSecs * Bpm / 240, isLoop: false);
