@@ -7,6 +7,7 @@ internal sealed record OggHeader(int Channels, int Frames)
 {
     private const int FlagsOffset = 5;
     private const int PositionOffset = 6;
+    private const int SegmentsOffset = 26;
     private const int CodecOffset = 29;
     private const int ChannelsOffset = 39;
     private const int SampleRateOffset = 40;
@@ -30,11 +31,19 @@ internal sealed record OggHeader(int Channels, int Frames)
 
         stream.Seek(-bytes.Length, SeekOrigin.End);
         stream.ReadExactly(bytes);
-        var page = bytes[..^(PositionOffset + sizeof(int))].LastIndexOf("OggS\0"u8);
-        var isWhole = page >= 0 && (bytes[page + FlagsOffset] & LastPageFlag) != 0;
-        return isWhole && IntAt(bytes, page + PositionOffset) is > 0 and var frames
+        var page = bytes[..^SegmentsOffset].LastIndexOf("OggS\0"u8);
+        return page >= 0 && IsWholeLastPage(bytes[page..]) && IntAt(bytes, page + PositionOffset) is > 0 and var frames
             ? new OggHeader(channels, frames)
             : throw new ContentException(file, null, "the file is empty or cut short");
+    }
+
+    private static bool IsWholeLastPage(Span<byte> page)
+    {
+        var rest = page[(SegmentsOffset + 1)..];
+        var segments = page[SegmentsOffset];
+        return (page[FlagsOffset] & LastPageFlag) != 0
+            && rest.Length >= segments
+            && rest.Length - segments == rest[..segments].ToArray().Sum(length => length);
     }
 
     private static int IntAt(Span<byte> bytes, int offset) => BinaryPrimitives.ReadInt32LittleEndian(bytes[offset..]);
