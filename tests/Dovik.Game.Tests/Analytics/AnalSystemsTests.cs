@@ -48,20 +48,42 @@ public sealed class AnalSystemsTests : IDisposable
         _game.Relaunch();
         Buy(EStuffId.House, levels: 1);
 
-        Assert.Equal(["-1", .. Enumerable.Range(1, 19).Select(step => $"{step}"), "-2"], Journals.Calls("product", "tutorial"));
+        var between = Enumerable.Range(1, 19).Select(step => $"{step}");
+        Assert.Equal(["-1", .. between, "-2"], Journals.Calls("product", "tutorial"));
+    }
+
+    [Fact]
+    public void TheFirstAreaReportsEachStepOfProgressOnceAcrossLaunches()
+    {
+        EarnProgress(0.37f);
+        _game.Relaunch();
+        EarnProgress(0.7f);
+
+        var steps = Enumerable.Range(1, 20).Select(i => i * 5);
+        Assert.Equal(string.Join(' ', steps), Values("area_progressed", "progress"));
+    }
+
+    [Fact]
+    public void PurchasesAreReportedAtTheSecondLevelAndAtEachTier()
+    {
+        var tier = Consts.AREA.LVLS_IN_TIER;
+        Buy(EStuffId.House, levels: 2 * tier);
+
+        Assert.Equal($"2 {tier} {2 * tier}", Values("stuff_purchased", "lvl"));
     }
 
     [Fact]
     public void GoldSavingOutlivesALaunchAndEndsWithAnySpending()
     {
-        GServices.Gold.Earn(6 * GServices.Gold.GetReward(true) - Modeler.Game.Gold, GoldService.EEarnSource.DonateGold);
+        var lacking = 6 * GServices.Gold.GetReward(true) - Modeler.Game.Gold;
+        GServices.Gold.Earn(lacking, GoldService.EEarnSource.DonateGold);
         _game.Run(11);
         _game.Relaunch();
         _game.Run(301);
         GServices.Gold.Spend(-1);
         _game.Run(301);
 
-        Assert.Equal(["gold_saving mins=5 threshold=5", "gold_saving mins=10 threshold=5"], Journals.Events("gold_saving"));
+        Assert.Equal(("5 10", "5 5"), (Values("gold_saving", "mins"), Values("gold_saving", "threshold")));
         Assert.EndsWith("DonateGold bought", Journals.Calls("product", "accrual")[0]);
     }
 
@@ -102,6 +124,13 @@ public sealed class AnalSystemsTests : IDisposable
 
     private static string Values(string name, string parameter) => string.Join(' ', Journals.Events(name)
         .Select(line => line.Split(' ').Single(word => word.StartsWith(parameter + "=")).Split('=')[1]));
+
+    private void EarnProgress(float share)
+    {
+        GServices.Money.Change(share * GServices.Area.TotalMinInvestMoney, isReward: true);
+        GServices.Area.UpdateProgress();
+        _game.Step();
+    }
 
     private void Buy(EStuffId stuff, int levels)
     {

@@ -42,6 +42,13 @@ public sealed class NotifierTests : IDisposable
             NotificationOfflineIncome.GetPredictedRewardStr(hours));
     }
 
+    [Fact]
+    public void EveryIncomeTextNamesTheSum()
+    {
+        for (var variant = 0; variant <= NotificationOfflineIncome.VARIANTS_COUNT; variant++)
+            Assert.Contains("{VAL}", Stringer.GetNotifOfflineIncomeText(variant));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -61,7 +68,7 @@ public sealed class NotifierTests : IDisposable
     public void ComingBackWithdrawsEverything()
     {
         StayAway(hours: 3);
-        Assert.DoesNotContain("{VAL}", Assert.Single(_display.Shown));
+        Assert.Contains(NotificationOfflineIncome.GetPredictedRewardStr(2), Assert.Single(_display.Shown));
 
         _game.Host.Scene.Notify(AppEvent.FocusGained);
         _game.Host.Clock.Advance(Day);

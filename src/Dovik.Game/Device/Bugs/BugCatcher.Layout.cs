@@ -12,7 +12,7 @@ public sealed partial class BugCatcher
     private readonly Label _infoText;
     private readonly Label _stackText;
 
-    public BugCatcher(IUserReportService reports) => this.Named("Bug").Fill().OnLayer(UILayer.BugScreen).Inactive().With(
+    public BugCatcher(IUserReportService reports) => this.Named("Bug").Fill().OnLayer(UILayer.BugScreen).With(
         new Solid(Theme.Well).Fill().Having(new HitArea()),
         Kit.Column(gap: 28,
             Kit.Icon("bug", 190),
@@ -20,7 +20,7 @@ public sealed partial class BugCatcher
             Kit.Card(Width, 632).With(
                 Kit.Group(_stackText = StackLabel().Named("Stack").Top()).Fill(28).Having(new Mask())),
             _reportSender = new BugReportSender(reports),
-            _backupLoader = new BugBackupLoader()));
+            _backupLoader = new BugBackupLoader())).Inactive();
 
     /// <summary>As tall as its text. The card shows its start; the report holds all of it.</summary>
     private static Label StackLabel()

@@ -9,7 +9,8 @@ public sealed partial class BugCatcher : Component
     public const string PP_BUG_CATCHED = "bug_catched";
 
     public const string TEXT_INFO =
-        "You have just found an unpredictable bug!\nFortunately, now we know about it and will come with a hotfix soon.";
+        "You have just found an unpredictable bug!\n"
+        + "Fortunately, now we know about it and will come with a hotfix soon.";
 
     /// <summary>More than the screen can show. A runaway recursion leaves far too much to lay out.</summary>
     private const int MaxShownLength = 2000;

@@ -1,12 +1,13 @@
 namespace Dovik.Game.Platform;
 
-/// <summary>Journals by name. It lives in the scene, so that their last lines are written before the game ends.</summary>
+/// <summary>Journals by name. It lives in the scene, to write their last lines before the game ends.</summary>
 public sealed class JournalFolder(string path) : Component, IAppListener
 {
     private readonly Dictionary<string, Journal> _journals = [];
 
-    public Journal this[string name] =>
-        _journals.TryGetValue(name, out var journal) ? journal : _journals[name] = new(Path.Join(path, $"{name}.jsonl"));
+    public Journal this[string name] => _journals.TryGetValue(name, out var journal)
+        ? journal
+        : _journals[name] = new Journal(Path.Join(path, $"{name}.jsonl"));
 
     public void OnAppEvent(AppEvent happened)
     {
