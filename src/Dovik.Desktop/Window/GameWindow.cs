@@ -69,7 +69,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public Vector2 ToScene(float x, float y) =>
         _viewport.ToScene(new Vector2(x, y) * SDL_GetWindowPixelDensity(_window));
 
-    /// <summary>Starts or stops the desktop's call for the player to look at this window; false if it has none.</summary>
+    /// <summary>Starts or stops calling the player to this window; false if the desktop cannot.</summary>
     public bool AskForAttention(bool isAsking) => SDL_FlashWindow(
         _window, isAsking ? SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED : SDL_FlashOperation.SDL_FLASH_CANCEL);
 
