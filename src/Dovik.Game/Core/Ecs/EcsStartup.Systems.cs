@@ -15,7 +15,7 @@ public sealed partial class EcsStartup
         //~ Switchable<OfflineTimeSkipSystem>();
 
         // The core loop
-        //~ Switchable<TapHoldInputSystem>();
+        Switchable<TapHoldInputSystem>();
         Always<TapHoldSystem>();
         Always<MoneyPassiveSystem>();
         Always<SubsStagesSystem>();

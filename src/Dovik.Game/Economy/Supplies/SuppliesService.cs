@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Dovik.Game.Economy;
 
 /// <summary>Gives a new game its supply models, and answers questions about them.</summary>
@@ -21,4 +23,18 @@ public sealed class SuppliesService
 
     public float GetRewindForAdValue() =>
         Consts.OFFERS.SUPPLY_AD_REWIND_VALUE + Consts.OFFERS.SUPPLY_AD_REWIND_VALUE_PER_AREA_STEP * Modeler.Game.Area;
+
+    public string GetSupplyInfoText(ESupplyId id, bool isFull)
+    {
+        var config = Consts.Supplies.All[(int)id];
+        var text = isFull ? Stringer.GetSupplyInfo(id) : Stringer.GetSupplyInfoMini(id);
+        text = text.Replace("{SECS}", config.DurationSecs.ToString(CultureInfo.InvariantCulture));
+        text = text.Contains("{MINS}")
+            ? text.Replace("{MINS}", config.DurationSecs.StrTimeMins())
+            : text.Replace("{HOURS}", config.DurationSecs.StrTimeHours());
+        var value = id >= ESupplyId.Rewind0
+            ? (GetRewindValue(id) * GServices.Area.TotalMinInvestMoney).StrNumbLength3(2)
+            : config.Value.ToString(CultureInfo.InvariantCulture);
+        return text.Replace("{VAL}", value);
+    }
 }

@@ -1,0 +1,43 @@
+namespace Dovik.Game.Tests;
+
+public sealed class CheckRulesTests
+{
+    private static readonly Dictionary<string, Action<ConstsAsset>> Mistakes = new()
+    {
+        ["level 60: the income falls"] = balance => balance.Area.MULTS[2] = balance.Area.MULTS[1],
+        ["amounts reach 1e33"] = balance => balance.Area.MULTS[7] = 1e30f,
+        ["lost in rounding"] = balance => balance.Stuffs.L_COST_BASE_PER_AREA[1] = 1e9f,
+        ["LVLS_IN_AREA"] = balance => balance.Area.LVLS_IN_TIER = 0,
+        ["money.json: SECS_HOLD_MAX: must be above 0"] = balance => balance.Money.SECS_HOLD_MAX = 0,
+        ["All.StuffsCost.ValueDelta"] = balance => balance.Upgrades.All[(int)EUpgradeId.StuffsCost].LvlsCount = 40,
+        ["fit an int"] = balance => balance.Upgrades.All[(int)EUpgradeId.TapIncome1].CostDelta = 10,
+        ["SUPPLY_AD_OPTIONS"] = balance => balance.Offers.SUPPLY_AD_OPTIONS.Arr0[0] = ESupplyId.Rewind2,
+        ["gives a supply"] = balance =>
+            balance.Offers.RewardsForAdOffer.RewardSets[0].Rewards[0].Type = ERewardType.RandomSupply,
+    };
+
+    public static TheoryData<string> Faults => [.. Mistakes.Keys];
+
+    [Fact]
+    public void EveryModeLoadsAndKeepsTheBalanceRules() => Assert.Empty(Check([.. Enum.GetValues<Moder.EMode>().Select(Load)]));
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void MistakeIsReportedWithItsMode(string fault)
+    {
+        var mode = Load(Moder.EMode.Ab16Rv);
+        Mistakes[fault](mode.Balance);
+
+        Assert.Contains(Check([mode]), line => line.Contains(fault) && line.EndsWith("(in Ab16Rv)"));
+    }
+
+    private static ModeContent Load(Moder.EMode mode) => new(mode, Consts.GetForMode(mode), Datas.Files.Load(mode));
+
+    private static IEnumerable<string> Check(ModeContent[] modes)
+    {
+        var report = new CheckReport();
+        foreach (var rules in (ARules[])[new ProgressionRules(), new EconomyRules(), new BoosterRules(), new OfferBalanceRules()])
+            rules.Run(report, modes);
+        return report.Lines;
+    }
+}
