@@ -1,0 +1,86 @@
+namespace Dovik.Game.Tests;
+
+public sealed class StartScreensTests
+{
+    [Fact]
+    public void ThePrivacyPopupHoldsStartUpUntilAnAgeIsConfirmedAndNeverComesBack()
+    {
+        using var game = StartAtPrivacyPopup();
+        game.Tap("PrivacyPolicy/Confirm");
+        game.Host.Scene.Notify(AppEvent.FocusLost);
+        Assert.False(GameStartup.IsStartupDone);
+        Assert.Null(Modeler.GetPrimarySavesTime());
+
+        foreach (var key in new[] { "7", "Clear", "1", "8", "5" })
+            game.Tap($"PrivacyPolicy/{key}");
+        Assert.EndsWith(" 18", game.TextOf("PrivacyPolicy/Age"));
+        game.Tap("PrivacyPolicy/Confirm");
+        game.RunUntil(() => GameStartup.IsStartupDone);
+
+        game.Relaunch(isKilled: true);
+        game.RunUntil(() => GameStartup.IsStartupDone);
+    }
+
+    [Fact]
+    public void DecliningThePrivacyPopupQuits()
+    {
+        using var game = StartAtPrivacyPopup();
+        game.Tap("PrivacyPolicy/Cancel");
+        Assert.True(game.Host.Device.IsQuitAsked);
+        Assert.False(Prefs.HasKey(UIPrivacyPolicyPopup.PP_CONFIRMED_KEY));
+    }
+
+    [Theory]
+    [InlineData("Star4", "mailto:dovik@example.org")]
+    [InlineData("Star5", "https://example.org/rate")]
+    public void FiveStarsLeadToTheStoreAndFewerToFeedback(string star, string address)
+    {
+        using var game = TestGame.Start();
+        ServiceSettings.Current = new() { RateUrl = "https://example.org/rate", FeedbackUrl = "mailto:dovik@example.org" };
+        UIRoot.RateScreen.RequestShow();
+        game.Run(0.5f);
+        game.Tap("Rate/Confirm");
+        game.Tap("Rate/Later");
+        game.Tap($"Rate/{star}");
+        game.Tap("Rate/Confirm");
+
+        Assert.Equal([new Uri(address)], game.Host.Device.Opened);
+        UIRoot.RateScreen.RequestShow();
+        Assert.False(UIRoot.Screener.IsScreenShown);
+    }
+
+    [Fact]
+    public void ASettingOutlivesTheProgram()
+    {
+        using var game = TestGame.Start();
+        game.Tap("TopPanel/Settings");
+        game.Run(0.5f);
+        game.Tap("Music/Switch");
+        game.Relaunch();
+        Assert.False(Modeler.Settings.IsMusicOn);
+        Assert.True(Modeler.Settings.IsSoundsOn);
+    }
+
+    [Fact]
+    public void TheLockerLeavesOnlyItsTargetInReachAndCountsFullLocks()
+    {
+        using var game = TestGame.Start();
+        var locker = UIRoot.ScreenLocker;
+        locker.LockAroundRT(game.Find("BotPanel/Style"));
+        locker.LockAll();
+        locker.LockAll();
+        locker.UnlockAll();
+        Assert.False(game.CanTap("BotPanel/Style"));
+
+        locker.UnlockAll();
+        Assert.True(game.CanTap("BotPanel/Style"));
+        Assert.False(game.CanTap("BotPanel/Skill") || game.CanTap("BotPanel/Equipment") || game.CanTap("TopPanel/Settings"));
+    }
+
+    private static HeadlessGame StartAtPrivacyPopup()
+    {
+        var game = TestGame.Start(new PlayOptions { SkipsToPlay = false });
+        game.RunUntil(() => game.IsShown("PrivacyPolicy"));
+        return game;
+    }
+}
