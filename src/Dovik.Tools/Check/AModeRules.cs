@@ -24,7 +24,8 @@ internal abstract class AModeRules : ARules
 
     protected abstract void CheckMode();
 
-    /// <summary>Takes the field's name from the expression: <c>RequirePositive(file, money.SECS_HOLD_MAX)</c>.</summary>
-    protected bool RequirePositive(string file, float value, [CallerArgumentExpression(nameof(value))] string of = "") =>
+    /// <summary>Names the field after the expression: <c>RequirePositive(file, money.SECS_HOLD_MAX)</c>.</summary>
+    protected bool RequirePositive(
+        string file, float value, [CallerArgumentExpression(nameof(value))] string of = "") =>
         Require(value > 0, file, of[(of.IndexOf('.') + 1)..], "must be above 0");
 }

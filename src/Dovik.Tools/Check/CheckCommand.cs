@@ -1,6 +1,6 @@
 namespace Dovik.Tools;
 
-/// <summary>Loads all content and prints every fault in it. Each class derived from <see cref="ARules"/> is run.</summary>
+/// <summary>Loads all content, runs every class of <see cref="ARules"/> on it and prints the faults.</summary>
 internal static class CheckCommand
 {
     public static int Run(Arguments arguments)
@@ -15,13 +15,15 @@ internal static class CheckCommand
     public static List<string> FindFaults()
     {
         var report = new CheckReport();
-        var modes = Enum.GetValues<Moder.EMode>().Select(mode => ModeContent.Read(mode, report)).OfType<ModeContent>();
-        List<ModeContent> readModes = [.. modes];
+        var modes = Enum.GetValues<Moder.EMode>()
+            .Select(mode => ModeContent.Read(mode, report))
+            .OfType<ModeContent>()
+            .ToList();
         CheckOverlayNames(report);
 
         var ruleTypes = typeof(ARules).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(ARules)));
         foreach (var type in ruleTypes.Where(type => !type.IsAbstract).OrderBy(type => type.Name))
-            ((ARules)Activator.CreateInstance(type)!).Run(report, readModes);
+            ((ARules)Activator.CreateInstance(type)!).Run(report, modes);
         return [.. report.Lines];
     }
 

@@ -14,7 +14,7 @@ internal sealed class CheckReport
             _faults[fault].Add(known);
     }
 
-    /// <summary>A fault that the default mode is free of comes from an overlay, so the modes are worth naming.</summary>
+    /// <summary>A fault that the default mode is free of comes from an overlay, so its modes are named.</summary>
     private static string DescribeModes(SortedSet<Moder.EMode> modes) =>
         modes.Count == 0 || modes.Contains(Moder.DefaultMode) ? "" : $" (in {string.Join(", ", modes)})";
 }

@@ -6,7 +6,7 @@ internal sealed record ModeContent(Moder.EMode Mode, ConstsAsset Balance, DatasA
     /// <summary>Players can be in this mode. Older modes exist only for their saves to be migrated.</summary>
     public bool IsLive => Mode >= Moder.EMode.Ab16Support;
 
-    /// <summary>Reports what is wrong with the mode's files, and returns null if they could not be read whole.</summary>
+    /// <summary>Reports the faults in the mode's files; returns null if they could not be read whole.</summary>
     public static ModeContent? Read(Moder.EMode mode, CheckReport report)
     {
         var faults = new List<ContentFault>();

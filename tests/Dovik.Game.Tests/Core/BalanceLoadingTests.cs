@@ -28,7 +28,10 @@ public sealed class BalanceLoadingTests : IDisposable
     public void EveryFaultIsNamedByFileAndField()
     {
         var files = Files(
-            """{ "Prize": 2, "Counts": [], "Steps": [[1]], "Ratios": { "Property": "1", "Equipment": 2, "Style": 3 }, "Icon": "no" }""",
+            """
+            { "Prize": 2, "Counts": [], "Steps": [[1]],
+              "Ratios": { "Property": "1", "Equipment": 2, "Style": 3 }, "Icon": "no" }
+            """,
             """{ "CornerShop": { "Counts": [1.5] } }""");
         var faults = new List<ContentFault>();
 
@@ -37,7 +40,9 @@ public sealed class BalanceLoadingTests : IDisposable
         Assert.Equal(
             ["Prize", "Counts", "Steps", "Ratios.Property", "Ratios.Skill", "Icon", "Price", "CornerShop.Counts[0]"],
             faults.Select(fault => fault.Field));
-        Assert.Equal(["corner-shop.json", "Ab16Rv.json"], faults.Select(fault => Path.GetFileName(fault.File)).Distinct());
+        Assert.Equal(
+            ["corner-shop.json", "Ab16Rv.json"],
+            faults.Select(fault => Path.GetFileName(fault.File)).Distinct());
         Assert.Contains("Prize", Assert.Throws<ContentException>(() => files.Load(Moder.DefaultMode)).Message);
     }
 
@@ -52,13 +57,25 @@ public sealed class BalanceLoadingTests : IDisposable
     public void ConditionsAreNumberedParentFirstAndIgnoreFlagsThatDoNotApply()
     {
         DonateOfferCond[] leaves =
-            [new() { Type = ECondType.AdWatched, IsInversed = true }, new() { Type = ECondType.DonateSpecific, IsInversed = true }];
+        [
+            new() { Type = ECondType.AdWatched, IsInversed = true },
+            new() { Type = ECondType.DonateSpecific, IsInversed = true },
+        ];
         var root = new DonateOfferCond1 { Type = ECondType.And, Children = leaves };
-        var offer = new DonateOfferAsset { ProdId = "a", Type = EDonateType.Gold, Price = 1, DurationSecs = 1, Cond = root };
+        var offer = new DonateOfferAsset
+        {
+            ProdId = "a",
+            Type = EDonateType.Gold,
+            Price = 1,
+            DurationSecs = 1,
+            Cond = root,
+        };
 
         offer.AssignIndex(4);
 
-        Assert.Equal([(4, 1, false), (4, 2, true)], leaves.Select(leaf => (leaf.OfferIndex, leaf.CondIndex, leaf.IsInversed)));
+        Assert.Equal(
+            [(4, 1, false), (4, 2, true)],
+            leaves.Select(leaf => (leaf.OfferIndex, leaf.CondIndex, leaf.IsInversed)));
     }
 
     [Fact]

@@ -91,7 +91,8 @@ public sealed class EconomyServicesTests : IDisposable
         GServices.Init();
 
         Assert.Equal(Enum.GetValues<EUpgradeId>(), Model.Upgrades.Select(upgrade => upgrade.Id));
-        AssertClose(1 + 2 * Consts.Upgrades.All[0].ValueDelta, GServices.Income.PassiveFull / GServices.Income.PassiveStable);
+        var factor = 1 + 2 * Consts.Upgrades.All[0].ValueDelta;
+        AssertClose(factor * GServices.Income.PassiveStable, GServices.Income.PassiveFull);
     }
 
     [Theory]
@@ -112,6 +113,7 @@ public sealed class EconomyServicesTests : IDisposable
         Assert.Equal((0f, 70, 0f, 0), (Model.Money, Model.Gold, Model.Subs, Model.Area));
         Assert.Equal([EStuffId.Watch, EStuffId.Mic, EStuffId.Light], GServices.Stuffs.GetDefaultLockedStuffsLeft());
         Assert.Equal(3, EUpgradeId.HoldMax.ToModel().Lvl);
-        Assert.Equal((keepsLongBoost, keepsFireboost), (BoostId.LongTap.ToModel().IsActive, BoostId.Fire.ToModel().IsActive));
+        Assert.Equal(keepsLongBoost, BoostId.LongTap.ToModel().IsActive);
+        Assert.Equal(keepsFireboost, BoostId.Fire.ToModel().IsActive);
     }
 }

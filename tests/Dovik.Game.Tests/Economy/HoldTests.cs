@@ -32,8 +32,8 @@ public sealed class HoldTests : IDisposable
         _game.RunUntil(() => Meter.Ratio == 1, maxSeconds: 1);
 
         Input.Release(HeadlessGame.OpenGround);
-        var money = Consts.MONEY;
-        _game.RunUntil(() => Meter.Ratio == 0, money.SECS_BEFORE_RESTORE + Meter.MaxSecs / money.RESTORE_THAN_SPEND_K + 0.3f);
+        var restoreSecs = Consts.MONEY.SECS_BEFORE_RESTORE + Meter.MaxSecs / Consts.MONEY.RESTORE_THAN_SPEND_K;
+        _game.RunUntil(() => Meter.Ratio == 0, restoreSecs + 0.3f);
     }
 
     [Fact]

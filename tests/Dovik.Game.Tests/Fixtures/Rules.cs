@@ -1,6 +1,6 @@
 namespace Dovik.Game.Tests;
 
-/// <summary>Runs single systems of a started game by hand, so that nothing else pays, spends or clears events.</summary>
+/// <summary>Runs single systems by hand, so that nothing else pays, spends or clears events.</summary>
 internal static class Rules
 {
     public static void Run<TSystem>()

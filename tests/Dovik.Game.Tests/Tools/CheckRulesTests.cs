@@ -19,7 +19,8 @@ public sealed class CheckRulesTests
     public static TheoryData<string> Faults => [.. Mistakes.Keys];
 
     [Fact]
-    public void EveryModeLoadsAndKeepsTheBalanceRules() => Assert.Empty(Check([.. Enum.GetValues<Moder.EMode>().Select(Load)]));
+    public void EveryModeLoadsAndKeepsTheBalanceRules() =>
+        Assert.Empty(Check([.. Enum.GetValues<Moder.EMode>().Select(Load)]));
 
     [Theory]
     [MemberData(nameof(Faults))]
@@ -36,7 +37,8 @@ public sealed class CheckRulesTests
     private static IEnumerable<string> Check(ModeContent[] modes)
     {
         var report = new CheckReport();
-        foreach (var rules in (ARules[])[new ProgressionRules(), new EconomyRules(), new BoosterRules(), new OfferBalanceRules()])
+        ARules[] all = [new ProgressionRules(), new EconomyRules(), new BoosterRules(), new OfferBalanceRules()];
+        foreach (var rules in all)
             rules.Run(report, modes);
         return report.Lines;
     }

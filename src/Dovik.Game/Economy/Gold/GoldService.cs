@@ -22,8 +22,8 @@ public sealed class GoldService
 
     /// <summary>Every piggy bought makes gold packs and later piggies bigger, up to a limit.</summary>
     private static float PiggiesFactor =>
-        Consts.DONATE.GOLD_K_PER_PIGGY_NUMBER * MathF.Min(Modeler.Game.PiggyNumber, Consts.DONATE.GOLD_K_PIGGY_COUNT_MAX)
-        + 1;
+        1 + Consts.DONATE.GOLD_K_PER_PIGGY_NUMBER
+        * MathF.Min(Modeler.Game.PiggyNumber, Consts.DONATE.GOLD_K_PIGGY_COUNT_MAX);
 
     public void Earn(int delta, EEarnSource source)
     {

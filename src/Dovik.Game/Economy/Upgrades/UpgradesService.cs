@@ -1,6 +1,6 @@
 namespace Dovik.Game.Economy;
 
-/// <summary>Keeps each upgrade's value and next cost. Both follow from its level, so a new balance takes hold.</summary>
+/// <summary>Works out each upgrade's value and next cost from its level, so a new balance takes hold.</summary>
 public sealed class UpgradesService
 {
     public UpgradesService()

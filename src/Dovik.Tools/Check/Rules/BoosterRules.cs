@@ -39,12 +39,14 @@ internal sealed class BoosterRules : AModeRules
 
         var last = upgrade.ValueAt(upgrade.LvlsCount);
         var helps = id == EUpgradeId.StuffsCost ? last is > 0 and < 1 : last > upgrade.ValueBase;
-        Require(helps, UpgradesFile, $"{field}.ValueDelta", "the levels must help the player, and keep the value above 0");
+        Require(helps, UpgradesFile, $"{field}.ValueDelta", "must help the player, and keep the value above 0");
 
         // The cost after the last level is worked out too; one that overflows is held at the limit of an int.
         var costs = Enumerable.Range(1, Math.Max(upgrade.LvlsCount, 0) + 1)
             .Select(lvl => UpgradesService.GetUpgradeLvlCost(lvl, upgrade));
-        Require(costs.All(cost => cost is > 0 and < int.MaxValue), UpgradesFile, field, "costs must be above 0 and fit an int");
+        Require(
+            costs.All(cost => cost is > 0 and < int.MaxValue),
+            UpgradesFile, field, "costs must be above 0 and fit an int");
     }
 
     private void CheckSupply(ESupplyId id, ConstSupply supply)

@@ -16,12 +16,15 @@ internal sealed class EconomyRules : AModeRules
             "balance/story.json", "_LAST_SCENE", "data/story.json has no such scene");
     }
 
-    private static bool Rises(float[] ends) => ends[0] > 0 && ends.Zip(ends.Skip(1)).All(pair => pair.First < pair.Second);
+    private static bool Rises(float[] ends) =>
+        ends[0] > 0 && ends.Zip(ends.Skip(1)).All(pair => pair.First < pair.Second);
 
     private void CheckMoney(MoneySection money)
     {
         const string file = "balance/money.json";
-        Require(money.SECS_BETWEEN_PASSIVE == 1, file, "SECS_BETWEEN_PASSIVE", "must be 1: rewards take a tick for a second");
+        Require(
+            money.SECS_BETWEEN_PASSIVE == 1,
+            file, "SECS_BETWEEN_PASSIVE", "must be 1: rewards take a tick for a second");
         RequirePositive(file, money.SECS_BETWEEN_ITERS_IN_HOLD);
         RequirePositive(file, money.SECS_HOLD_MAX);
         RequirePositive(file, money.RESTORE_THAN_SPEND_K);

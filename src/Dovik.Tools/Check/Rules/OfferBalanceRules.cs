@@ -44,8 +44,10 @@ internal sealed class OfferBalanceRules : AModeRules
         RequirePositive(OffersFile, offers.GOLD_AD_DENIES_THRESHOLD);
         RequirePositive(OffersFile, offers.FIREBOOST_GIFT_INTERVAL);
         RequirePositive(OffersFile, offers.FIREBOOST_DURATION_MAX_SECS);
+
+        var lastArea = Balance.Area.LAST_AVAILABLE_ID;
         Require(
-            offers.SUPPLY_AD_REWIND_VALUE + offers.SUPPLY_AD_REWIND_VALUE_PER_AREA_STEP * Balance.Area.LAST_AVAILABLE_ID > 0,
+            offers.SUPPLY_AD_REWIND_VALUE + offers.SUPPLY_AD_REWIND_VALUE_PER_AREA_STEP * lastArea > 0,
             OffersFile, "SUPPLY_AD_REWIND_VALUE_PER_AREA_STEP", "leaves nothing in the last area");
     }
 
@@ -67,6 +69,6 @@ internal sealed class OfferBalanceRules : AModeRules
         RequirePositive(PiggyFile, piggy.FillsBetweenNotif);
         RequirePositive(PiggyFile, piggy.PurchsBetweenNotifFull);
         Require(piggy.GoldBase < piggy.GoldMaxBase, PiggyFile, "GoldBase", "must be below GoldMaxBase");
-        Require(piggy.GoldMultsByNumber.Length >= 2, PiggyFile, "GoldMultsByNumber", "the shop's scale needs two entries");
+        Require(piggy.GoldMultsByNumber.Length >= 2, PiggyFile, "GoldMultsByNumber", "needs at least two entries");
     }
 }

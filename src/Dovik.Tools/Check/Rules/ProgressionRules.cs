@@ -55,7 +55,7 @@ internal sealed class ProgressionRules : AModeRules
                 StuffsFile, "PROG", "needs Secs for each level of the first area, and some AreasConsts");
     }
 
-    /// <summary>Sets the smallest payment at a level against the savings for a whole tier of that level's price.</summary>
+    /// <summary>Sets the smallest payment at a level against the savings for a tier of every stuff.</summary>
     private bool Vanishes(StuffsCurve curve, int lvl)
     {
         var money = Balance.Money;

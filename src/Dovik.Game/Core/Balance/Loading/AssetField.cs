@@ -20,5 +20,7 @@ internal sealed class AssetField(PropertyInfo property)
     public ArrayByEnumAttribute? ByEnum { get; } = property.GetCustomAttribute<ArrayByEnumAttribute>();
 
     public static AssetField[] Of(Type type) => ByType.GetOrAdd(type, static owner =>
-        [.. owner.GetProperties().Where(each => each.SetMethod?.IsPublic == true).Select(each => new AssetField(each))]);
+    [
+        .. owner.GetProperties().Where(each => each.SetMethod?.IsPublic == true).Select(each => new AssetField(each)),
+    ]);
 }

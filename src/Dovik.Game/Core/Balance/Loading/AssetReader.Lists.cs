@@ -22,7 +22,8 @@ internal sealed partial class AssetReader
         return items;
     }
 
-    private object? ReadByEnum(JsonElement json, Type itemType, ArrayByEnumAttribute byEnum, string path, Array? earlier)
+    private object? ReadByEnum(
+        JsonElement json, Type itemType, ArrayByEnumAttribute byEnum, string path, Array? earlier)
     {
         var names = byEnum.Names;
         if (json.ValueKind != JsonValueKind.Object)
