@@ -115,12 +115,12 @@ is_a_picture() {
   import -window "$window" "$shots/$1.png" && [ "$(identify -format %k "$shots/$1.png")" -gt 1000 ]
 }
 
-# is_idle: the game uses under 2% of a core for two seconds.
+# is_idle: the game uses under 1% of a core for three seconds.
 is_idle() {
   local before
   before=$(cpu_ticks)
-  sleep 2
-  [ $(($(cpu_ticks) - before)) -lt 4 ]
+  sleep 3
+  [ $(($(cpu_ticks) - before)) -lt 3 ]
 }
 
 cpu_ticks() { awk '{ print $14 + $15 }' "/proc/$pid/stat"; }

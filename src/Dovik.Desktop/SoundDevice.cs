@@ -11,14 +11,14 @@ internal sealed unsafe class SoundDevice : IDisposable
     private readonly float[] _buffer = new float[2048];
     private GCHandle _self;
     private SDL_AudioStream* _stream;
-    private bool _isPaused = true;
+    private bool _isPaused;
     private bool _hasFailed;
 
     private SoundDevice() => _self = GCHandle.Alloc(this);
 
     public Mixer Mixer { get; } = new();
 
-    /// <returns>A paused device, or null when the machine has no sound.</returns>
+    /// <returns>Null when the machine has no sound.</returns>
     public static SoundDevice? TryOpen()
     {
         HushAlsa();
@@ -26,9 +26,7 @@ internal sealed unsafe class SoundDevice : IDisposable
             return null;
 
         var device = new SoundDevice();
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
-        device._stream = SDL_OpenAudioDeviceStream(
-            SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &OnSamplesWanted, GCHandle.ToIntPtr(device._self));
+        device.Open();
         if (device._stream != null)
             return device;
 
@@ -36,16 +34,22 @@ internal sealed unsafe class SoundDevice : IDisposable
         return null;
     }
 
+    /// <summary>Pausing lets go of the output, since one that is merely paused is still fed with silence.</summary>
     public void SetPaused(bool isPaused)
     {
-        if (isPaused != _isPaused)
-            _ = isPaused ? SDL_PauseAudioStreamDevice(_stream) : SDL_ResumeAudioStreamDevice(_stream);
+        if (isPaused == _isPaused)
+            return;
+
         _isPaused = isPaused;
+        if (isPaused)
+            Close();
+        else
+            Open();
     }
 
     public void Dispose()
     {
-        SDL_DestroyAudioStream(_stream);
+        Close();
         Mixer.Dispose();
         _self.Free();
     }
@@ -80,6 +84,21 @@ internal sealed unsafe class SoundDevice : IDisposable
             device._hasFailed = true;
             Console.Error.WriteLine($"dovik: the sound has stopped: {e.Message}");
         }
+    }
+
+    private void Open()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
+        _stream = SDL_OpenAudioDeviceStream(
+            SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &OnSamplesWanted, GCHandle.ToIntPtr(_self));
+        if (_stream != null)
+            SDL_ResumeAudioStreamDevice(_stream);
+    }
+
+    private void Close()
+    {
+        SDL_DestroyAudioStream(_stream);
+        _stream = null;
     }
 
     private int Send(SDL_AudioStream* stream, int wantedBytes)
