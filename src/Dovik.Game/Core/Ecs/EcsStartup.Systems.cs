@@ -27,13 +27,13 @@ public sealed partial class EcsStartup
         //~ Always<SuppliesActivationSystem>();
         //~ Always<AreaProgressSystem>();
         //~ Always<AreaChangeSystem>();
-        //~ Always<BoostsSystem>();
+        Always<BoostsSystem>();
 
         // Ad offers and timed offers
-        //~ Switchable<OfferFireboostGiftSystem>();
-        //~ Always<OffersGenSystem>();
-        //~ Always<OffersShowSystem>();
-        //~ Always<OffersLiveSystem>();
+        Switchable<OfferFireboostGiftSystem>();
+        Always<OffersGenSystem>();
+        Always<OffersShowSystem>();
+        Always<OffersLiveSystem>();
         Always<OffersDeniesSystem>();
         //~ Switchable<OfferRewardsForAdSystem>();
         //~ Switchable<OfferNoAdsCumulativeSystem>();
@@ -57,8 +57,8 @@ public sealed partial class EcsStartup
         // What opens by itself
         //~ Switchable<OnGameStartSystem>();
         //~ Switchable<OfflineRewardSystem>();
-        //~ Switchable<OfferGameRestartSystem>();
-        //~ Switchable<NotifReqPermissionSystem>();
+        Switchable<OfferGameRestartSystem>();
+        Switchable<NotifReqPermissionSystem>();
         //~ Switchable<RateSystem>();
         //~ Switchable<VideoPromoSystem>();
 
@@ -122,8 +122,8 @@ public sealed partial class EcsStartup
         Switchable<StuffsUIIndicatorsBulkSystem>();
         //~ Always<UpgradesUISystem>();
         //~ Always<SuppliesUISystem>();
-        //~ Always<OffersUISystem>();
-        //~ Always<BoostsUISystem>();
+        Always<OffersUISystem>();
+        Always<BoostsUISystem>();
         Always<TapHoldUISystem>();
         //~ Switchable<TasksUISystem>();
         //~ Always<MoneyBubbleUISystem>();

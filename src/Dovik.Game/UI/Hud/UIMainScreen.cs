@@ -26,9 +26,11 @@ public sealed class UIMainScreen : Component
 
         //~ DonateShopOpenButton = right.Node.Add(...): row 0
 
-        //~ LongIconsPanel = right.Node.Add(...): downwards from row 1
+        LongIconsPanel = right.Node.Add(new UILongIconsPanel().Named("LongIcons"))
+            .Right(HudPlan.SideGap).Top(HudPlan.Row(1));
 
-        //~ OffersIconsPanel = right.Node.Add(...): a second column, left of the first, downwards from row 0
+        OffersIconsPanel = right.Node.Add(new UIOffersIconsPanel().Named("Offers"))
+            .Right(HudPlan.SideGap + HudPlan.RowHeight).Top(HudPlan.Row(0));
 
         //~ MoneyBubble
 
@@ -51,9 +53,9 @@ public sealed class UIMainScreen : Component
 
     //~ DonateShopOpenButton
 
-    //~ LongIconsPanel
+    public UILongIconsPanel LongIconsPanel { get; }
 
-    //~ OffersIconsPanel
+    public UIOffersIconsPanel OffersIconsPanel { get; }
 
     //~ MoneyBubble
 

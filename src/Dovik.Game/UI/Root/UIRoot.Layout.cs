@@ -17,7 +17,7 @@ public sealed partial class UIRoot
         //~ NoAdsInterScreen = Add(new UINoAdsInterScreen(), "NoAdsInter");
         //~ NoAdsFullScreen = Add(new UINoAdsFullScreen(), "NoAdsFull");
         //~ NoAdsCumulativeScreen = Add(new UINoAdsCumulativeScreen(), "NoAdsCumulative");
-        //~ GameRestartScreen = Add(new UIGameRestartScreen(), "GameRestart");
+        GameRestartScreen = Add(new UIGameRestartScreen(), "GameRestart");
         //~ AreaScreen = Add(new UIAreaScreen(), "Area");
         //~ TasksScreen = Add(new UITasksScreen(), "Tasks");
         StuffsScreens = [.. Enum.GetValues<StuffType>().Select(type => Add(new UIStuffsScreen(type), $"{type}Stuffs"))];

@@ -28,7 +28,7 @@ public sealed partial class UIRoot
 
     //~ public static UINoAdsCumulativeScreen NoAdsCumulativeScreen { get; private set; } = null!;
 
-    //~ public static UIGameRestartScreen GameRestartScreen { get; private set; } = null!;
+    public static UIGameRestartScreen GameRestartScreen { get; private set; } = null!;
 
     //~ public static UIAreaScreen AreaScreen { get; private set; } = null!;
 

@@ -31,7 +31,7 @@ public sealed class UITimer : Component, IUpdate
 
     public Label Base { get; }
 
-    public EMode Mode { get; }
+    public EMode Mode { get; set; }
 
     public void ChangeTo(float targ)
     {

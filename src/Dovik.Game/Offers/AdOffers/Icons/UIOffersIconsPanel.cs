@@ -1,0 +1,60 @@
+namespace Dovik.Game.Offers;
+
+/// <summary>The column of the live ad offers' icons.</summary>
+public sealed class UIOffersIconsPanel : AInitableUI
+{
+    private readonly UIIconsPanel _iconsPanel = new() { SpaceBetween = HudPlan.RowHeight - Kit.HudIconSize };
+    private readonly Dictionary<EOfferId, UIOfferIcon> _offers;
+
+    public UIOffersIconsPanel()
+    {
+        UIOfferIcon[] offers =
+        [
+            Gift,
+            new(EOfferId.MoneyForAd, Theme.Travel, "money", Kit.AdMark()),
+            Fireboost,
+            new(EOfferId.GoldForAd, Theme.Travel, "gold", Kit.AdMark()),
+            new(EOfferId.SupplyForAd, Theme.Travel, "supply", Kit.AdMark()),
+            GameRestart,
+            new UIOfferIconPiggyFull(),
+            new(EOfferId.NoAdsInter, Theme.Gold, "no-ads"),
+            new(EOfferId.NoAdsCumulative, Theme.Travel, "no-ads", Kit.AdMark()),
+        ];
+        _offers = offers.ToDictionary(offer => offer.Id);
+        this.Sized(Kit.HudIconSize, 0).With(_iconsPanel.With(offers));
+    }
+
+    public UIOfferIconGift Gift { get; } = new();
+
+    public UIOfferIconFireboost Fireboost { get; } = new();
+
+    public UIOfferIconGameRestart GameRestart { get; } = new();
+
+    public override void Init()
+    {
+    }
+
+    public override void Free()
+    {
+        foreach (var id in _offers.Keys)
+            HideOfferIcon(id);
+    }
+
+    public bool IsHidden(EOfferId id) => GetBaseIcon(id).State == EIconState.Hidden;
+
+    public UIIcon GetBaseIcon(EOfferId id) => _offers[id].Icon;
+
+    public void ShowOfferIcon(EOfferId id)
+    {
+        _iconsPanel.ShowIcon(GetBaseIcon(id));
+        if (id == EOfferId.Fireboost)
+            Fireboost.OnShown();
+    }
+
+    public void HideOfferIcon(EOfferId id)
+    {
+        _iconsPanel.HideIcon(GetBaseIcon(id));
+        if (id == EOfferId.Fireboost)
+            Fireboost.OnHidden();
+    }
+}

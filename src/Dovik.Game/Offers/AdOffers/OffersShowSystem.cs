@@ -1,0 +1,45 @@
+namespace Dovik.Game.Offers;
+
+/// <summary>Makes an offer live when asked to, unless its icon is still on the screen.</summary>
+public sealed class OffersShowSystem : ASystem
+{
+    private readonly EcsFilter<OfferShowCmd> _showCmdsFilter = Filter<OfferShowCmd>();
+    private readonly EcsFilter<OfferLiveData> _livesFilter = Filter<OfferLiveData>();
+
+    public override void Run()
+    {
+        foreach (var cmd in _showCmdsFilter)
+        {
+            if (UIRoot.Main.OffersIconsPanel.IsHidden(cmd.Id) && !IsLive(cmd.Id))
+                Show(cmd.Id);
+        }
+
+        _showCmdsFilter.DestroyAll();
+    }
+
+    private static void Show(EOfferId id)
+    {
+        Ecs.Create(new OfferLiveData(id, TimeoutEnabled: true)).Set<TimePassedData>();
+        Ecs.Create(new OfferShownEvent(id));
+
+        var prodId = id switch
+        {
+            EOfferId.PiggyFull => Datas.Donate.GetDataShopItem(EDonateType.Piggy, 0)?.ProdId,
+            EOfferId.NoAdsInter => Datas.Donate.NoAdsInter.ProdId,
+            _ => null,
+        };
+        if (prodId != null)
+            AnalEventer.LogDonateOfferShown(prodId);
+    }
+
+    private bool IsLive(EOfferId id)
+    {
+        foreach (var live in _livesFilter)
+        {
+            if (live.Id == id)
+                return true;
+        }
+
+        return false;
+    }
+}

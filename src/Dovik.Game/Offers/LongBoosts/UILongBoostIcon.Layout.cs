@@ -1,0 +1,39 @@
+namespace Dovik.Game.Offers;
+
+public sealed partial class UILongBoostIcon
+{
+    private readonly Node _offerGO;
+    private readonly Node _runningGO;
+    private readonly Label _value = Kit.Caption(76, Theme.BodyText).Colored(Theme.GoldText);
+    private readonly Label _valueMini = Kit.Caption(64, Theme.SmallText + 4).Colored(Theme.GoldText);
+    private readonly UITimer _timer = new(Kit.Caption(140, Theme.SmallestText), UITimer.EMode.Full);
+    private readonly UIIconInfo _info = new(side: -1);
+    private readonly UINoAdsSwitcher _noAdsSwitcher;
+
+    public UILongBoostIcon(BoostId id)
+    {
+        _id = id;
+        var picture = id == BoostId.LongPassive ? "offer/long-passive" : "offer/long-tap";
+        var adMark = Kit.AdMark();
+        var icon = Kit.Icon(picture, 104);
+        var iconMini = Kit.Icon(picture, 64).At(-30, -18);
+        var lit = Kit.Pill(Theme.Buy, Kit.HudIconSize, Kit.HudIconSize);
+        var back = Kit.Pill(Theme.Neutral, Kit.HudIconSize, Kit.HudIconSize).With(_runningGO = lit.Node);
+        var timer = Kit.Group(_timer.Named("Timer")).At(0, 66);
+        var face = Kit.Group(
+            back,
+            icon,
+            iconMini,
+            _value.At(42, -50).Turned(8),
+            _valueMini.At(32, -18),
+            _offerGO = Kit.Group(adMark),
+            timer);
+
+        _noAdsSwitcher = new UINoAdsSwitcher(adsOn: [adMark], adsOff: []);
+        Base = new UIIcon(face.Sized(Kit.HudIconSize), OnTap)
+        {
+            AnimCollapse = new UIIconAnimCollapse(back, icon, _value, iconMini, _valueMini, timer, _timer),
+            CollapsedSizeY = 84,
+        }.Named($"{id}").With(_info.At(-Kit.HudIconSize / 2 - 8, 0));
+    }
+}
