@@ -63,7 +63,7 @@ public sealed partial class EcsStartup
         //~ Switchable<VideoPromoSystem>();
 
         // Purchases
-        //~ Always<DonateMadeSystem>();
+        Always<DonateMadeSystem>();
         //~ Always<DonateOfferRequestHideSystem>();
         //~ Switchable<DonateOfferLastChanceSystem>();
         //~ Switchable<DonateOfferHideSystem>();

@@ -49,6 +49,9 @@ public sealed class ModelGame
     // The purchase offers of the current area, in the area's order.
     public ModelDonateOffer[] DonateOffers = null!;
 
+    // The number of the last store purchase that this model holds. A game restart keeps it.
+    public int LastGrantedReceipt;
+
     public bool IsNoAdsInterPurchased;
     public float NoAdsFullOfferSecsLeft;
     public bool IsNoAdsFullShown;

@@ -23,6 +23,8 @@ public sealed partial class GameStartup : Component
     private GameStartup(LaunchOptions options)
     {
         _options = options;
+        var store = new LocalStore().Named("Store");
+        IAPService.Port = store;
         this.Named("Game").Fill().With(
             new MainThreader(),
             _screenScaler = new ScreenScaler(),
@@ -30,6 +32,7 @@ public sealed partial class GameStartup : Component
             _audios = new Audios(),
             _loadingSplash = new UILoadingSplash().Named("Splash"),
             _ui = new UIRoot(_loadingSplash),
+            store,
             _bugCatcher = new BugCatcher(new LocalUserReportService(Host.DataDir)));
     }
 
@@ -98,7 +101,7 @@ public sealed partial class GameStartup : Component
 
         //~ _world.Init();
         _ecsStartup.Init();
-        //~ the purchase port's Init
+        IAPService.Init();
         if (Consts.SPECIAL.IsInternetRequired && !await InternetChecker.UnStrictCheckAsync())
             UIRoot.InternetRequestPopup.Show();
 

@@ -26,6 +26,24 @@ public sealed class DataDonateAsset
     [ArrayByEnum(typeof(EArea), AllowsGaps = true)]
     public required WelcomeOfferAsset?[] WelcomeOffers { get; set; }
 
+    /// <summary>Every product with its price, wherever it is sold.</summary>
+    public IEnumerable<(string Id, float Price)> GetProducts() =>
+    [
+        .. ShopItems.Select(item => (item.ProdId, item.Price)),
+        .. OffersAreasMaps.SelectMany(map => map.All).Select(offer => (offer.ProdId, offer.Price)),
+        .. WelcomeOffers.OfType<WelcomeOfferAsset>().Select(welcome => (welcome.ProdId, welcome.Price)),
+        .. new[] { StarterPack.DataDonate, NoAdsFull, NoAdsInter, NoAdsFullWithoutSale }
+            .Select(simple => (simple.ProdId, simple.Price)),
+    ];
+
+    /// <summary>The price that stands in for the store's. All the no-ads products of one type share one.</summary>
+    public float GetPrice(string prodId) => DonateIdsHolder.GetType(prodId) switch
+    {
+        EDonateType.NoAdsFull => NoAdsFull.Price,
+        EDonateType.NoAdsInters => NoAdsInter.Price,
+        _ => GetProducts().First(product => product.Id == prodId).Price,
+    };
+
     public DataDonateShopItem? GetDataShopItem(string prodId) => Array.Find(ShopItems, item => item.ProdId == prodId);
 
     public DataDonateShopItem? GetDataShopItem(EDonateType type, int index) =>
