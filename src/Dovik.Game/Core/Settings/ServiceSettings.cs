@@ -44,6 +44,7 @@ public sealed record ServiceSettings
     // Keys, which must reach no log and no report.
     public string ProductAnalyticsKey { get; init; } = "";
 
+    public string AdsSdkKey { get; init; } = "";
     public string AttributionToken { get; init; } = "";
 
     public static ServiceSettings Load(string dataDir)

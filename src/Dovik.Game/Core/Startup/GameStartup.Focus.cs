@@ -36,16 +36,18 @@ public sealed partial class GameStartup : IAppListener
     private static void OnFocusGained()
     {
         AnalEventer.OnGameResumed();
-        //~ and no ad is showing:
-        if (EcsStartup.Systems != null && EcsUtil.AreSystemsOn)
+        if (EcsStartup.Systems != null && EcsUtil.AreSystemsOn && !AdShower.Core.IsShowing)
             EcsUtil.Create(new OfflineRequestSkipCmd());
         Notifier.CancelAllSafe();
     }
 
     private static void OnQuitting()
     {
+        AdShower.Core.PayEarnedReward();
+
         // Reward screens pay when they close.
         UIRoot.Screener.CloseActive();
+        UIRoot.FlyingIconsOverlay.LandAll();
         foreach (var system in EcsStartup.Systems?.All.OfType<IPaysOnQuit>() ?? [])
             system.PayOnQuit();
 

@@ -149,7 +149,7 @@ public sealed partial class GameStartup : Component
 
     private static void InitAdsAndAnalytics()
     {
-        //~ AdShower.Init(isConsentGiven: true, Consts.SPECIAL.IsInterAdOn);
+        AdShower.Init(isConsentGiven: true, Consts.SPECIAL.IsInterAdOn);
         AnalEventer.Init(GameSettings.IsAnalyticsOn, GameSettings.IsAnalyticsDebug);
     }
 

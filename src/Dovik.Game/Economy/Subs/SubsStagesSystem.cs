@@ -20,7 +20,7 @@ public sealed class SubsStagesSystem : ASystem
         var reward = GServices.Money.GetReward(isAd: false)
             * Consts.SUBS.REWARD_MONEY_K
             * EUpgradeId.SubsReward.ToModel().Value;
-        GServices.Money.Change(reward, isReward: true);
+        UIRoot.SubsMoneyRewardScreen.RequestShow(reward);
         Modeler.QA.MoneyRewardSubs += reward;
 
         GServices.Subs.NextStage();

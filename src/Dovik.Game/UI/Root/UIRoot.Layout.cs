@@ -5,13 +5,13 @@ public sealed partial class UIRoot
     private void MakeScreens()
     {
         Main = Add(new UIMainScreen(), "Main");
-        //~ AreaMoneyRewardScreen = Add(new UIMoneyRewardScreen(), "AreaMoneyReward");
-        //~ SubsMoneyRewardScreen = Add(new UIMoneyRewardScreen(), "SubsMoneyReward");
-        //~ GiftMoneyScreen = Add(new UIMoneyRewardScreen(), "GiftMoney");
-        //~ GiftGoldScreen = Add(new UIGiftGoldScreen(), "GiftGold");
+        AreaMoneyRewardScreen = Add(new UIMoneyRewardScreen(Theme.Travel, "money-4", "REWARD-AREA"), "AreaMoneyReward");
+        SubsMoneyRewardScreen = Add(new UIMoneyRewardScreen(Theme.Subs, "subs", "REWARD-SUBS"), "SubsMoneyReward");
+        GiftMoneyScreen = Add(new UIMoneyRewardScreen(Theme.Neutral, "gift-open", "GIFT-MONEY"), "GiftMoney");
+        GiftGoldScreen = Add(new UIGiftGoldScreen(), "GiftGold");
         //~ MoneyForAdScreen = Add(new UIMoneyForAdScreen(), "MoneyForAd");
         //~ GoldForAdScreen = Add(new UIGoldForAdScreen(), "GoldForAd");
-        //~ FireboostGiftScreen = Add(new UIFireboostGiftScreen(), "FireboostGift");
+        FireboostGiftScreen = Add(new UIFireboostGiftScreen(), "FireboostGift");
         //~ FireboostForAdScreen = Add(new UIFireboostForAdScreen(), "FireboostForAd");
         //~ SupplyForAdScreen = Add(new UISupplyForAdScreen(), "SupplyForAd");
         //~ NoAdsInterScreen = Add(new UINoAdsInterScreen(), "NoAdsInter");
@@ -24,7 +24,7 @@ public sealed partial class UIRoot
         //~ LongPassiveBoostScreen = Add(new UILongBoostScreen(), "LongPassiveBoost");
         //~ LongTapBoostScreen = Add(new UILongBoostScreen(), "LongTapBoost");
         //~ BoostersScreen = Add(new UIBoostersScreen(), "Boosters");
-        //~ FlyingIconsOverlay = Add(new UIFlyingIconsOverlay(), "FlyingIconsOverlay");
+        FlyingIconsOverlay = Add(new UIFlyingIconsOverlay(), "FlyingIconsOverlay");
         //~ OfflineIncomeScreen = Add(new UIOfflineIncomeScreen(), "OfflineIncome");
         //~ OfflineBoostScreen = Add(new UIOfflineBoostScreen(), "OfflineBoost");
         //~ DonateOfferGoldScreen = Add(new UIDonateOfferGoldScreen(), "DonateOfferGold");
@@ -49,7 +49,8 @@ public sealed partial class UIRoot
         //~ PlayOnRect = Add(new Node(), "PlayOnRect");
         ScreenLocker = Add(new UIScreenLocker(), "ScreenLocker");
         //~ Tutorial = Add(new UITutorialDispatcher(), "Tutorial");
-        //~ CurrencyEffects = Add(new UICurrencyEffects(), "CurrencyEffects");
+        CurrencyEffects = Add(new UICurrencyEffects(), "CurrencyEffects");
+        Add(new UIAdsBackground(), "AdsBackground");
         Shower = Add(new UIShower(), "Shower");
     }
 

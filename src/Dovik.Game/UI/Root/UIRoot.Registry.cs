@@ -4,19 +4,19 @@ public sealed partial class UIRoot
 {
     public static UIMainScreen Main { get; private set; } = null!;
 
-    //~ public static UIMoneyRewardScreen AreaMoneyRewardScreen { get; private set; } = null!;
+    public static UIMoneyRewardScreen AreaMoneyRewardScreen { get; private set; } = null!;
 
-    //~ public static UIMoneyRewardScreen SubsMoneyRewardScreen { get; private set; } = null!;
+    public static UIMoneyRewardScreen SubsMoneyRewardScreen { get; private set; } = null!;
 
-    //~ public static UIMoneyRewardScreen GiftMoneyScreen { get; private set; } = null!;
+    public static UIMoneyRewardScreen GiftMoneyScreen { get; private set; } = null!;
 
-    //~ public static UIGiftGoldScreen GiftGoldScreen { get; private set; } = null!;
+    public static UIGiftGoldScreen GiftGoldScreen { get; private set; } = null!;
 
     //~ public static UIMoneyForAdScreen MoneyForAdScreen { get; private set; } = null!;
 
     //~ public static UIGoldForAdScreen GoldForAdScreen { get; private set; } = null!;
 
-    //~ public static UIFireboostGiftScreen FireboostGiftScreen { get; private set; } = null!;
+    public static UIFireboostGiftScreen FireboostGiftScreen { get; private set; } = null!;
 
     //~ public static UIFireboostForAdScreen FireboostForAdScreen { get; private set; } = null!;
 
@@ -42,7 +42,7 @@ public sealed partial class UIRoot
 
     //~ public static UIBoostersScreen BoostersScreen { get; private set; } = null!;
 
-    //~ public static UIFlyingIconsOverlay FlyingIconsOverlay { get; private set; } = null!;
+    public static UIFlyingIconsOverlay FlyingIconsOverlay { get; private set; } = null!;
 
     //~ public static UIOfflineIncomeScreen OfflineIncomeScreen { get; private set; } = null!;
 
@@ -92,7 +92,7 @@ public sealed partial class UIRoot
 
     //~ public static UITutorialDispatcher Tutorial { get; private set; } = null!;
 
-    //~ public static UICurrencyEffects CurrencyEffects { get; private set; } = null!;
+    public static UICurrencyEffects CurrencyEffects { get; private set; } = null!;
 
     public static UIShower Shower { get; private set; } = null!;
 }

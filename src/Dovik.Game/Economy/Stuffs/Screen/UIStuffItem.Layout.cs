@@ -16,6 +16,7 @@ public sealed partial class UIStuffItem
     private readonly UIStuffItemLockArea _lockArea = new();
     private readonly UIStuffItemLvlPanel _lvlPanel = new();
     private readonly UIStuffItemButton _purchaseButton = new();
+    private readonly UIAdButton _purchaseForAdButton = UIAdButton.Labelled(key: "AD_FREE", width: 296);
     private readonly UIStuffItemLvlsInBulkText _lvlsInBulkText = new();
     private readonly UIStuffItemPurchaser _purchaser;
     private readonly Image _defaultLock = Kit.Patch(Theme.Ink.WithAlpha(0.45f)).Fill().With(Kit.Icon("lock", 84));
@@ -25,6 +26,7 @@ public sealed partial class UIStuffItem
         _stuff = stuff;
         _purchaser = new UIStuffItemPurchaser(stuff, _stuffLockGroup);
         _purchaseButton.EvPointerDown += _purchaser.OnPointerDown;
+        _purchaseForAdButton.CbAdWatched = OnPurchaseForAdWatched;
         this.Named($"{stuff}").Sized(Width, Height).Having(_purchaser).With(
             Kit.Card(Width, Height),
             Kit.Patch(Theme.Tile).Sized(140).Left(16).With(_iconImage, _defaultLock),
@@ -34,6 +36,7 @@ public sealed partial class UIStuffItem
             _stuffLockGroup.Named("Locks").Left(InfoLeft).Bottom(8),
             _lockArea.Named("AreaLock").Left(InfoLeft).Bottom(8),
             _purchaseButton.Named("Buy").Right(18).Bottom(14),
+            _purchaseForAdButton.Inactive().Right(18).Bottom(14),
             _lvlsInBulkText.Right(84).Top(-4));
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class UIStuffItem : Component
         var hasPrice = hindrance is EStuffHindrance.None or EStuffHindrance.Money;
 
         _purchaseButton.SetActive(!model.IsPurchaseForAd);
-        //~ _purchaseForAdButton.SetActive(model.IsPurchaseForAd);
+        _purchaseForAdButton.SetActive(model.IsPurchaseForAd);
         _purchaseButton.Show(model, hindrance, _isBulk);
         _lvlsInBulkText.Show(model, hasPrice, _isBulk);
         _activePanel.SetActive(hindrance == EStuffHindrance.MaxReached || (hasPrice && model.Lvl > 0));
@@ -50,6 +50,12 @@ public sealed partial class UIStuffItem : Component
             _stuffLockGroup.ShowGroupLocks(model);
         else
             _stuffLockGroup.Hide();
+    }
+
+    private void OnPurchaseForAdWatched()
+    {
+        EcsUtil.Create(new StuffPurchaseForAdCmd(_stuff));
+        EcsUtil.Create(new AdWatchedEvent(EAdType.ForStuff));
     }
 
     private void UpdateInfo()
