@@ -107,7 +107,6 @@ public sealed partial class HeadlessGame : IDisposable
     private void SkipToPlay()
     {
         RunUntil(() => GameStartup.IsStartupDone);
-        Step();
-        RunUntil(() => !UIRoot.Screener.IsCustomShowing || UIRoot.Screener.IsScreenShown || Options.IsGuided);
+        RunUntil(() => UIRoot.Screener.IsScreenShown || !(StuffsSwitchSystem.IsQueuedOrGoing || UIRoot.Shower.IsSliding));
     }
 }

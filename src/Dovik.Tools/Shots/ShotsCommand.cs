@@ -8,6 +8,7 @@ internal static class ShotsCommand
         ("start", StartShots.Shoot),
         ("hud", HudShots.Shoot),
         ("bug", BugShots.Shoot),
+        ("world", WorldShots.Shoot),
     ];
 
     public static int Run(Arguments arguments)

@@ -43,8 +43,8 @@ public sealed partial class EcsStartup
 
         // The world, restart and story
         //~ Always<MoneyBubbleSystem>();
-        //~ Switchable<StuffsSwitchSystem>();
-        //~ Switchable<StuffsAddrSystem>();
+        Switchable<StuffsSwitchSystem>();
+        Switchable<StuffsAddrSystem>();
         Switchable<AnalRestartSystem>();
         //~ Switchable<RestartSystem>();
         //~ Switchable<StoryEndSystem>();
@@ -55,7 +55,7 @@ public sealed partial class EcsStartup
         //~ Switchable<StoryHideSystem>();
 
         // What opens by itself
-        //~ Switchable<OnGameStartSystem>();
+        Switchable<OnGameStartSystem>();
         //~ Switchable<OfflineRewardSystem>();
         Switchable<OfferGameRestartSystem>();
         Switchable<NotifReqPermissionSystem>();

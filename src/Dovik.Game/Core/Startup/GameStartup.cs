@@ -14,6 +14,8 @@ public sealed partial class GameStartup : Component
     private readonly Moder _moder = new();
     private readonly EcsStartup _ecsStartup;
     private readonly Audios _audios;
+    private readonly World _world;
+    private readonly AddrsManager _assetsOptLoader;
     private readonly UIRoot _ui;
     private readonly BugCatcher _bugCatcher;
     private bool _isStartupDone;
@@ -30,10 +32,12 @@ public sealed partial class GameStartup : Component
             _screenScaler = new ScreenScaler(),
             _ecsStartup = new EcsStartup(),
             _audios = new Audios(),
+            _world = new World(),
             _loadingSplash = new UILoadingSplash().Named("Splash"),
             _ui = new UIRoot(_loadingSplash),
             store,
             _bugCatcher = new BugCatcher(new LocalUserReportService(Host.DataDir)));
+        _assetsOptLoader = new AddrsManager(_world);
     }
 
     public static bool IsStartupDone => _instance is { _isStartupDone: true };
@@ -50,6 +54,7 @@ public sealed partial class GameStartup : Component
     {
         _instance!._ecsStartup.Free();
         _instance._ui.Free();
+        _instance._world.Free();
         _instance._audios.Free();
     }
 
@@ -62,9 +67,9 @@ public sealed partial class GameStartup : Component
         Consts.Init();
         Datas.Init();
         GServices.Init();
-        //~ await _instance!._assetsOptLoader.CrInit().AsTask();
-        //~ _instance._world.Init();
-        _instance!._ui.Init();
+        await _instance!._assetsOptLoader.CrInit().AsTask();
+        _instance._world.Init();
+        _instance._ui.Init();
         _instance._ecsStartup.Init();
     }
 
@@ -90,7 +95,7 @@ public sealed partial class GameStartup : Component
 
         versions.ApplyAndReportVersionChange();
         Notifier.Init(_options.NotifierAgent);
-        //~ await _assetsOptLoader.CrInit().AsTask();
+        await _assetsOptLoader.CrInit().AsTask();
         _loadingSplash.SetProgress(0.9f);
 
         //~ _debugTool.Init();
@@ -99,7 +104,7 @@ public sealed partial class GameStartup : Component
         await UIRoot.PrivacyPolicyPopup.AsyncTryShow();
         _loadingSplash.SetProgress(0.95f);
 
-        //~ _world.Init();
+        _world.Init();
         _ecsStartup.Init();
         IAPService.Init();
         if (Consts.SPECIAL.IsInternetRequired && !await InternetChecker.UnStrictCheckAsync())
@@ -108,7 +113,6 @@ public sealed partial class GameStartup : Component
         _loadingSplash.SetProgress(0.98f);
         _loadingSplash.Hide();
         _isStartupDone = true;
-        UIRoot.Shower.Set(true); //~ until OnGameStartSystem does it
     }
 
     /// <summary>Finds out who is playing, and where, before any save is touched.</summary>

@@ -42,6 +42,6 @@ public sealed class BoostsUISystem : ASystem
 
         //~ the tasks panel's own UIShowElement: Hide() when isOn, else Show() if UIRoot.Shower.IsOn
         UIRoot.Main.FireboostEffect.SetEnabled(isOn);
-        //~ World's Dovik.PlayBoost(isOn);
+        World.Dovik.PlayBoost(isOn);
     }
 }

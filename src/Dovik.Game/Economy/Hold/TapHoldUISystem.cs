@@ -14,7 +14,7 @@ public sealed class TapHoldUISystem : ASystem
         if (!_startedFilter.IsEmpty)
         {
             bar.OnHoldStart();
-            //~ World.TapHold.OnHoldStart();
+            World.TapHold.OnHoldStart();
             Audios.Instance.TapHold.OnHoldStarted();
         }
 
@@ -26,7 +26,7 @@ public sealed class TapHoldUISystem : ASystem
         if (!_stoppedFilter.IsEmpty)
         {
             bar.OnHoldStop();
-            //~ World.TapHold.OnHoldStop();
+            World.TapHold.OnHoldStop();
             Audios.Instance.TapHold.OnHoldStopped();
         }
     }

@@ -9,6 +9,8 @@ public sealed class UIShower : Component
 
     public bool IsOn { get; private set; }
 
+    public bool IsSliding => _crCustomShowing != null;
+
     public void Set(bool isOn)
     {
         IsOn = isOn;

@@ -1,0 +1,38 @@
+namespace Dovik.Game.Scenery;
+
+/// <summary>Decides which of the world's pictures are in memory. It finds every item below the world by itself.</summary>
+public sealed class AddrsManager(World world)
+{
+    private const float PollSecs = 0.1f;
+
+    private readonly AddrsStuffsManager _stuffs = new(world.Node.FindAll<AddrStuffItem>());
+    private readonly AddrsStoryManager _story = new(world.Node.FindAll<AddrStoryItem>());
+
+    static AddrsManager() => Boot.OnReset(() => (Stuffs, Story) = (null!, null!));
+
+    public static AddrsStuffsManager Stuffs { get; private set; } = null!;
+
+    public static AddrsStoryManager Story { get; private set; } = null!;
+
+    /// <summary>Waits a moment, and then for as long as any of the items is loading.</summary>
+    public static IEnumerator<Wait> CrWaitLoaded(IEnumerable<AddrItem> items)
+    {
+        do
+        {
+            yield return Wait.Seconds(PollSecs);
+        }
+        while (items.Any(item => item.Status == AddrItem.EStatus.Loading));
+    }
+
+    public IEnumerator<Wait> CrInit()
+    {
+        (Stuffs, Story) = (_stuffs, _story);
+        if (!GameSettings.IsOnDemandAssetsOn)
+            yield break;
+
+        var shared = Task.WhenAll(world.SharedSprites.Select(sprite => sprite.LoadAsync()));
+        shared.Forget();
+        yield return Wait.For(_stuffs.CrSyncWithModels());
+        yield return Wait.Until(() => shared.IsCompleted);
+    }
+}

@@ -1,0 +1,73 @@
+namespace Dovik.Game.Scenery;
+
+/// <summary>Sets the stage: every look of every stuff in every area, all from the stage plan.</summary>
+public sealed partial class StageBuilder(WorldDovik dovik)
+{
+    public const string PlacingFile = "art/world/placing.json";
+
+    private static IEnumerable<AreaTierPair> AllLooks =>
+        Enumerable.Range(0, StagePlan.Areas).SelectMany(AreaTierPair.AllOf);
+
+    public WorldStuffs Build()
+    {
+        var sidekick = MakeSidekick();
+        var area = new WorldStuffArea([.. Enumerable.Range(0, StagePlan.Areas).Select(MakeBackdrop)]);
+
+        var car = Standing(EStuffId.Car, StagePlan.Car);
+        var cam = Standing(EStuffId.Cam, StagePlan.Cam);
+        var tripod = Standing(EStuffId.Tripod, StagePlan.Tripod);
+        var mic = new WorldStuffObject(EStuffId.Mic, AllLooks.Select(look => Carried(sidekick, look)));
+
+        // Dovik films by hand until his first proper tripod, so that purchase moves the camera too.
+        cam.Add(AreaTierPair.AllOf(0).Select(HandHeld));
+        tripod.DependedObjects.AddRange(cam, mic);
+        cam.DependedObjects.Add(mic);
+
+        WorldStuffObject[] objects =
+        [
+            Standing(EStuffId.Yard, StagePlan.Yard, mayMove: true),
+            Standing(EStuffId.House, StagePlan.House, mayMove: true),
+            Standing(EStuffId.Statue, StagePlan.Statue, mayMove: true),
+            Standing(EStuffId.Road, StagePlan.Road),
+            Standing(EStuffId.Light, StagePlan.Light),
+            car, tripod, cam, mic,
+            Worn(EStuffId.Clothes, "clothes", PuffAt(410, 1580, scale: 1.5f)),
+            Worn(EStuffId.Hair, "hair", PuffAt(410, 1150, scale: 1.2f)),
+            Watch(),
+        ];
+
+        var storyHider = new WorldStuffsStoryHider(
+            hiddingStuffs: [EStuffId.Cam, EStuffId.Tripod, EStuffId.Light],
+            specials: [sidekick.Node, .. area.Node.FindAll<WorldTV>().Select(tv => tv.Node)],
+            exceptions: []);
+
+        var placing = Content.ReadJson<Dictionary<string, AreaScalePair[]>>(PlacingFile);
+        WorldAreaObjectScaller[] scallers = [Scaller(sidekick, StagePlan.Sidekick), Scaller(car, StagePlan.Car)];
+        return new WorldStuffs(new WorldStuffsLoader(area, objects), [sidekick], storyHider, scallers);
+
+        WorldAreaObjectScaller Scaller(Component placed, StagePlace place)
+        {
+            placed.Node.Pivot = place.Foot / Scene.Size;
+            return placed.Node.Attach(new WorldAreaObjectScaller(placing.GetValueOrDefault(place.File, [])));
+        }
+    }
+
+    private static Node MakeBackdrop(int area)
+    {
+        var file = StageArt.File("backdrop", area);
+        var (sky, land) = (Sprite.Get($"{file}#sky"), Sprite.Get($"{file}#land"));
+        Sprite[] clouds = [.. Enumerable.Range(0, 3).Select(index => Sprite.Get($"{file}#cloud{index}"))];
+        var tv = Sprite.Get($"{StageArt.File(StagePlan.TV.File, area)}#set");
+
+        return new Node(((EArea)area).ToString()).Fill().Inactive()
+            .With(new Picture(sky).Fill(), new WorldStuffAreaClouds(clouds).Fill(), new Picture(land).Fill(), new WorldTV(tv))
+            .Having(new AddrStuffParts(EStuffId.House, [.. AreaTierPair.AllOf(area)], [sky, land, tv, .. clouds]));
+    }
+
+    private static WorldSlave MakeSidekick() => new([.. Enumerable.Range(0, StagePlan.Areas).Select(area =>
+    {
+        var skeleton = new Skeleton(Rig.Get("sidekick"), StageArt.File(StagePlan.Sidekick.File, area));
+        return new WorldSlaveVariant(area, skeleton, StagePlan.Sidekick)
+            .Having(new AddrStuffParts(EStuffId.Mic, [.. AreaTierPair.AllOf(area)], [.. skeleton.OwnSprites]));
+    })]);
+}

@@ -1,0 +1,23 @@
+namespace Dovik.Game.Scenery;
+
+public sealed partial class World
+{
+    public World()
+    {
+        _dovikPerson = new WorldDovik();
+        _dovikStuffs = new StageBuilder(_dovikPerson).Build();
+        _tapHold = new WorldTapHold();
+
+        var view = new Node("View").Fill().With(_dovikStuffs.Inactive(), _dovikPerson.Inactive(), _tapHold);
+        this.Named("World").Fill().With(view).Having(
+            new ScreenScalerItemCamera(new Camera(view), posY: (960, 720), size: (960, 1200)));
+    }
+
+    /// <summary>The pictures that every area uses, and that are therefore never released.</summary>
+    public IEnumerable<Sprite> SharedSprites =>
+    [
+        .. _dovikPerson.SkAnim.OwnSprites,
+        .. new Skeleton(Rig.Get("puff")).OwnSprites,
+        .. WorldTV.Clips.SelectMany(clip => clip.Frames),
+    ];
+}
