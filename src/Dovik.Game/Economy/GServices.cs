@@ -17,6 +17,8 @@ public static class GServices
     public static BoostsService Boosts { get; private set; } = null!;
     public static UpgradesService Upgrades { get; private set; } = null!;
     public static SuppliesService Supplies { get; private set; } = null!;
+    public static TasksService Tasks { get; private set; } = null!;
+
     public static StoryService Story { get; private set; } = null!;
     public static RestartService Restart { get; private set; } = null!;
 
@@ -34,6 +36,7 @@ public static class GServices
         Subs = Consts.SUBS.USE_L_FORMULA ? new SubsServiceL() : new SubsService();
         Boosts = new BoostsService();
         Income = new IncomeService();
+        Tasks = new TasksService();
         Story = new StoryService();
         Restart = new RestartService();
     }
@@ -42,6 +45,7 @@ public static class GServices
     {
         (Money, Upgrades, Gold, Hold, Supplies) = (null!, null!, null!, null!, null!);
         (Stuffs, StuffsProg, Area, Subs, Boosts) = (null!, null!, null!, null!, null!);
+        Tasks = null!;
         (Income, Story, Restart) = (null!, null!, null!);
     }
 }

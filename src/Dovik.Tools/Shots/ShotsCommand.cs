@@ -7,6 +7,7 @@ internal static class ShotsCommand
     [
         ("start", StartShots.Shoot),
         ("hud", HudShots.Shoot),
+        ("tasks", TaskShots.Shoot),
         ("bug", BugShots.Shoot),
         ("world", WorldShots.Shoot),
     ];

@@ -85,23 +85,23 @@ public sealed partial class EcsStartup
         //~ Switchable<OfferPiggyFullSystem>();
 
         // Tasks
-        //~ Switchable<TasksSystem>();
-        //~ Switchable<TaskGetMoneySystem>();
-        //~ Switchable<TaskSpendMoneySystem>();
-        //~ Switchable<TaskGetGoldSystem>();
-        //~ Switchable<TaskSpendGoldSystem>();
-        //~ Switchable<TaskHoldForSecsSystem>();
-        //~ Switchable<TaskTapsCountSystem>();
-        //~ Switchable<TaskMoneyBubblesSystem>();
-        //~ Switchable<TaskUpStuffSystem>();
-        //~ Switchable<TaskUpIncomePassiveSystem>();
-        //~ Switchable<TaskUpIncomeTapSystem>();
-        //~ Switchable<TaskUnlockStuffSystem>();
-        //~ Switchable<TaskLongBoostPassiveSystem>();
-        //~ Switchable<TaskLongBoostTapSystem>();
-        //~ Switchable<TaskUpStuffOfTypeSystem>();
-        //~ Switchable<TasksSetRandomSystem>();
-        //~ Always<TasksProgressSystem>();
+        Switchable<TasksSystem>();
+        Switchable<TaskGetMoneySystem>();
+        Switchable<TaskSpendMoneySystem>();
+        Switchable<TaskGetGoldSystem>();
+        Switchable<TaskSpendGoldSystem>();
+        Switchable<TaskHoldForSecsSystem>();
+        Switchable<TaskTapsCountSystem>();
+        Switchable<TaskMoneyBubblesSystem>();
+        Switchable<TaskUpStuffSystem>();
+        Switchable<TaskUpIncomePassiveSystem>();
+        Switchable<TaskUpIncomeTapSystem>();
+        Switchable<TaskUnlockStuffSystem>();
+        Switchable<TaskLongBoostPassiveSystem>();
+        Switchable<TaskLongBoostTapSystem>();
+        Switchable<TaskUpStuffOfTypeSystem>();
+        Switchable<TasksSetRandomSystem>();
+        Always<TasksProgressSystem>();
 
         // Purchase states and upkeep
         Always<StuffsPurchStateSystem>();
@@ -125,7 +125,7 @@ public sealed partial class EcsStartup
         Always<OffersUISystem>();
         Always<BoostsUISystem>();
         Always<TapHoldUISystem>();
-        //~ Switchable<TasksUISystem>();
+        Switchable<TasksUISystem>();
         //~ Always<MoneyBubbleUISystem>();
 
         // Reports and analytics

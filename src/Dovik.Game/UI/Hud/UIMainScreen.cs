@@ -16,7 +16,7 @@ public sealed class UIMainScreen : Component
             new UIShowElement(new Vector2(0, -520)).OnLayer(UILayer.HudPanels).With(TopPanel),
             new UIShowElement(new Vector2(0, 300)).OnLayer(UILayer.HudPanels).With(BotPanel));
 
-        //~ TasksPanel = left.Node.Add(...): row 0
+        TasksPanel = left.Node.Add(new UITasksPanel().Named("TasksPanel"));
 
         //~ BoostersButton = left.Node.Add(...): row 1
 
@@ -43,7 +43,8 @@ public sealed class UIMainScreen : Component
 
     public UIFireboostEffect FireboostEffect { get; }
 
-    //~ TasksPanel
+    public UITasksPanel TasksPanel { get; }
+
 
     //~ BoostersButton
 

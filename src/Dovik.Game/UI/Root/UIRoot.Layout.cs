@@ -19,7 +19,7 @@ public sealed partial class UIRoot
         //~ NoAdsCumulativeScreen = Add(new UINoAdsCumulativeScreen(), "NoAdsCumulative");
         GameRestartScreen = Add(new UIGameRestartScreen(), "GameRestart");
         //~ AreaScreen = Add(new UIAreaScreen(), "Area");
-        //~ TasksScreen = Add(new UITasksScreen(), "Tasks");
+        TasksScreen = Add(new UITasksScreen(), "Tasks");
         StuffsScreens = [.. Enum.GetValues<StuffType>().Select(type => Add(new UIStuffsScreen(type), $"{type}Stuffs"))];
         //~ LongPassiveBoostScreen = Add(new UILongBoostScreen(), "LongPassiveBoost");
         //~ LongTapBoostScreen = Add(new UILongBoostScreen(), "LongTapBoost");

@@ -32,7 +32,7 @@ public sealed partial class UIRoot
 
     //~ public static UIAreaScreen AreaScreen { get; private set; } = null!;
 
-    //~ public static UITasksScreen TasksScreen { get; private set; } = null!;
+    public static UITasksScreen TasksScreen { get; private set; } = null!;
 
     public static UIStuffsScreen[] StuffsScreens { get; private set; } = null!;
 
