@@ -40,7 +40,10 @@ public sealed class BoostsUISystem : ASystem
         if (isOn)
             UIRoot.Main.OffersIconsPanel.Fireboost.Activate();
 
-        //~ the tasks panel's own UIShowElement: Hide() when isOn, else Show() if UIRoot.Shower.IsOn
+        if (isOn)
+            UIRoot.Main.TasksPanel.Shower.Hide();
+        else if (UIRoot.Shower.IsOn)
+            UIRoot.Main.TasksPanel.Shower.Show();
         UIRoot.Main.FireboostEffect.SetEnabled(isOn);
         World.Dovik.PlayBoost(isOn);
     }

@@ -3,6 +3,8 @@ namespace Dovik.Game.Economy;
 /// <summary>One slot's row on the tasks screen: what to do, how far it has come, and the reward.</summary>
 public sealed partial class UITaskFullItem : Component
 {
+    private const int Particles = 5;
+
     private readonly int _slotId;
 
     public ModelTask Model => Modeler.Game.Tasks[_slotId];
@@ -50,6 +52,13 @@ public sealed partial class UITaskFullItem : Component
     public void OnTakeRewardTap()
     {
         EcsUtil.Create(new TaskTakeRewardCmd(_slotId));
+        if (!Consts.SPECIAL.USE_CURRENCY_EFFECTS)
+            return;
+
+        if (Model.RewardGold > 0)
+            UIRoot.CurrencyEffects.ShowGold(TakeRewardButton.Node.WorldPosition, Particles);
+        else
+            UIRoot.CurrencyEffects.ShowMoney(TakeRewardButton.Node.WorldPosition, Particles);
     }
 
     private string GetNameStr() => Model.Type == ETaskType.UpStuffOfType
