@@ -8,6 +8,7 @@ internal static class ShotsCommand
         ("start", StartShots.Shoot),
         ("hud", HudShots.Shoot),
         ("tasks", TaskShots.Shoot),
+        ("adoffers", AdOfferShots.Shoot),
         ("bug", BugShots.Shoot),
         ("world", WorldShots.Shoot),
     ];

@@ -39,8 +39,11 @@ public sealed class OffersGenSystem : ASystem
 
         for (var i = 1; i < curve.Length; i++)
         {
-            if (progress <= points[i])
-                return float.Lerp(intervals[i - 1], intervals[i], (progress - points[i - 1]) / (points[i] - points[i - 1]));
+            if (progress > points[i])
+                continue;
+
+            var share = (progress - points[i - 1]) / (points[i] - points[i - 1]);
+            return float.Lerp(intervals[i - 1], intervals[i], share);
         }
 
         return intervals[^1];

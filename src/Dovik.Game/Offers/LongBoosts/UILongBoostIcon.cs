@@ -54,8 +54,8 @@ public sealed partial class UILongBoostIcon : UILongIcon
             Base.Expand();
         else if (Modeler.Game.IsBoostForeverPurchased)
             _info.Show(withDelay: false);
-        //~ else
-        //~     (_id == BoostId.LongPassive ? UIRoot.LongPassiveBoostScreen : UIRoot.LongTapBoostScreen).OnShowTap();
+        else
+            (_id == BoostId.LongPassive ? UIRoot.LongPassiveBoostScreen : UIRoot.LongTapBoostScreen).RequestShow();
 
         PutOffCollapse();
     }

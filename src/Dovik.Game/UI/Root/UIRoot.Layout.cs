@@ -2,6 +2,9 @@ namespace Dovik.Game.UI;
 
 public sealed partial class UIRoot
 {
+    private UISupplyForAdScreen _supplyForAdScreenNew = null!;
+    private UISupplyForAdScreen _supplyForAdScreenOld = null!;
+
     private void MakeScreens()
     {
         Main = Add(new UIMainScreen(), "Main");
@@ -9,11 +12,12 @@ public sealed partial class UIRoot
         SubsMoneyRewardScreen = Add(new UIMoneyRewardScreen(Theme.Subs, "subs", "REWARD-SUBS"), "SubsMoneyReward");
         GiftMoneyScreen = Add(new UIMoneyRewardScreen(Theme.Neutral, "gift-open", "GIFT-MONEY"), "GiftMoney");
         GiftGoldScreen = Add(new UIGiftGoldScreen(), "GiftGold");
-        //~ MoneyForAdScreen = Add(new UIMoneyForAdScreen(), "MoneyForAd");
-        //~ GoldForAdScreen = Add(new UIGoldForAdScreen(), "GoldForAd");
+        MoneyForAdScreen = Add(new UIMoneyForAdScreen(), "MoneyForAd");
+        GoldForAdScreen = Add(new UIGoldForAdScreen(), "GoldForAd");
         FireboostGiftScreen = Add(new UIFireboostGiftScreen(), "FireboostGift");
-        //~ FireboostForAdScreen = Add(new UIFireboostForAdScreen(), "FireboostForAd");
-        //~ SupplyForAdScreen = Add(new UISupplyForAdScreen(), "SupplyForAd");
+        FireboostForAdScreen = Add(new UIFireboostForAdScreen(), "FireboostForAd");
+        _supplyForAdScreenNew = Add(new UISupplyForAdScreen(isNewStyle: true) { AutoInit = false }, "SupplyForAd");
+        _supplyForAdScreenOld = Add(new UISupplyForAdScreen(isNewStyle: false) { AutoInit = false }, "SupplyForAd");
         //~ NoAdsInterScreen = Add(new UINoAdsInterScreen(), "NoAdsInter");
         //~ NoAdsFullScreen = Add(new UINoAdsFullScreen(), "NoAdsFull");
         //~ NoAdsCumulativeScreen = Add(new UINoAdsCumulativeScreen(), "NoAdsCumulative");
@@ -21,8 +25,8 @@ public sealed partial class UIRoot
         //~ AreaScreen = Add(new UIAreaScreen(), "Area");
         TasksScreen = Add(new UITasksScreen(), "Tasks");
         StuffsScreens = [.. Enum.GetValues<StuffType>().Select(type => Add(new UIStuffsScreen(type), $"{type}Stuffs"))];
-        //~ LongPassiveBoostScreen = Add(new UILongBoostScreen(), "LongPassiveBoost");
-        //~ LongTapBoostScreen = Add(new UILongBoostScreen(), "LongTapBoost");
+        LongPassiveBoostScreen = Add(new UILongBoostScreen(BoostId.LongPassive), "LongPassiveBoost");
+        LongTapBoostScreen = Add(new UILongBoostScreen(BoostId.LongTap), "LongTapBoost");
         //~ BoostersScreen = Add(new UIBoostersScreen(), "Boosters");
         FlyingIconsOverlay = Add(new UIFlyingIconsOverlay(), "FlyingIconsOverlay");
         //~ OfflineIncomeScreen = Add(new UIOfflineIncomeScreen(), "OfflineIncome");
@@ -58,7 +62,7 @@ public sealed partial class UIRoot
     private IEnumerable<AInitableUI> ChooseVariants() =>
     [
         //~ BoostersScreen = Consts.SPECIAL.USE_NEW_BOOSTERS ? _boostersNewScreen : _boostersOldScreen,
-        //~ SupplyForAdScreen = ...
+        SupplyForAdScreen = Consts.SPECIAL.USE_NEW_BOOSTERS ? _supplyForAdScreenNew : _supplyForAdScreenOld,
         //~ DonateShopScreen = ...
         //~ OfflineIncomeScreen = ...
     ];

@@ -12,15 +12,15 @@ public sealed partial class UIRoot
 
     public static UIGiftGoldScreen GiftGoldScreen { get; private set; } = null!;
 
-    //~ public static UIMoneyForAdScreen MoneyForAdScreen { get; private set; } = null!;
+    public static UIMoneyForAdScreen MoneyForAdScreen { get; private set; } = null!;
 
-    //~ public static UIGoldForAdScreen GoldForAdScreen { get; private set; } = null!;
+    public static UIGoldForAdScreen GoldForAdScreen { get; private set; } = null!;
 
     public static UIFireboostGiftScreen FireboostGiftScreen { get; private set; } = null!;
 
-    //~ public static UIFireboostForAdScreen FireboostForAdScreen { get; private set; } = null!;
+    public static UIFireboostForAdScreen FireboostForAdScreen { get; private set; } = null!;
 
-    //~ public static UISupplyForAdScreen SupplyForAdScreen { get; private set; } = null!;
+    public static UISupplyForAdScreen SupplyForAdScreen { get; private set; } = null!;
 
     //~ public static UINoAdsInterScreen NoAdsInterScreen { get; private set; } = null!;
 
@@ -36,9 +36,9 @@ public sealed partial class UIRoot
 
     public static UIStuffsScreen[] StuffsScreens { get; private set; } = null!;
 
-    //~ public static UILongBoostScreen LongPassiveBoostScreen { get; private set; } = null!;
+    public static UILongBoostScreen LongPassiveBoostScreen { get; private set; } = null!;
 
-    //~ public static UILongBoostScreen LongTapBoostScreen { get; private set; } = null!;
+    public static UILongBoostScreen LongTapBoostScreen { get; private set; } = null!;
 
     //~ public static UIBoostersScreen BoostersScreen { get; private set; } = null!;
 

@@ -39,14 +39,14 @@ public class UIOfferIcon : Component, IFixedUpdate
             case EOfferId.Fireboost:
                 throw new InvalidOperationException("Fireboost tap should be overriden");
             case EOfferId.MoneyForAd:
-                //~ UIRoot.MoneyForAdScreen.RequestShow();
+                UIRoot.MoneyForAdScreen.RequestShow();
                 break;
             //~ case EOfferId.GoldForAd when the progressive offer is available and has steps left: its screen
             case EOfferId.GoldForAd:
-                //~ UIRoot.GoldForAdScreen.RequestShow();
+                UIRoot.GoldForAdScreen.RequestShow();
                 break;
             case EOfferId.SupplyForAd:
-                //~ UIRoot.SupplyForAdScreen.RequestShow();
+                UIRoot.SupplyForAdScreen.RequestShow();
                 break;
             case EOfferId.GameRestart:
                 UIRoot.GameRestartScreen.RequestShow();

@@ -16,8 +16,8 @@ public sealed class UIOfferIconFireboost : UIOfferIcon
 
     public override void OnTap()
     {
-        //~ UIRoot.Screener.AskToShow(
-        //~     Modeler.Game.IsFireboostGiftActivated ? UIRoot.FireboostForAdScreen : UIRoot.FireboostGiftScreen);
+        UIRoot.Screener.AskToShow(
+            Modeler.Game.IsFireboostGiftActivated ? UIRoot.FireboostForAdScreen : UIRoot.FireboostGiftScreen);
         EcsUtil.Create(new OfferDisableTimeoutCmd(Id));
     }
 

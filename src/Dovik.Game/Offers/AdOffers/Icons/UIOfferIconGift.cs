@@ -29,14 +29,14 @@ public sealed class UIOfferIconGift() : UIOfferIcon(EOfferId.Gift, Theme.Gold, "
 
     private void GiveMoney(float money)
     {
-        //~ UIRoot.GiftMoneyScreen.RequestShow(money);
+        UIRoot.GiftMoneyScreen.RequestShow(money);
         Modeler.QA.MoneyRewardGifts += money;
         _giftsAfterLastGold++;
     }
 
     private void GiveGold(int gold)
     {
-        //~ UIRoot.GiftGoldScreen.RequestShow(gold);
+        UIRoot.GiftGoldScreen.RequestShow(gold);
         Modeler.QA.GiftsGoldCount++;
         _giftsAfterLastGold = 1;
     }
