@@ -21,6 +21,8 @@ public sealed class SuppliesService
         return config.Value + config.ValueStepPerArea * Modeler.Game.Area;
     }
 
+    public float GetRewindMoney(ESupplyId id) => GetRewindValue(id) * GServices.Area.TotalMinInvestMoney;
+
     public float GetRewindForAdValue() =>
         Consts.OFFERS.SUPPLY_AD_REWIND_VALUE + Consts.OFFERS.SUPPLY_AD_REWIND_VALUE_PER_AREA_STEP * Modeler.Game.Area;
 
@@ -32,8 +34,8 @@ public sealed class SuppliesService
         text = text.Contains("{MINS}")
             ? text.Replace("{MINS}", config.DurationSecs.StrTimeMins())
             : text.Replace("{HOURS}", config.DurationSecs.StrTimeHours());
-        var value = id >= ESupplyId.Rewind0
-            ? (GetRewindValue(id) * GServices.Area.TotalMinInvestMoney).StrNumbLength3(2)
+        var value = id.IsRewind
+            ? GetRewindMoney(id).StrNumbLength3(2)
             : config.Value.ToString(CultureInfo.InvariantCulture);
         return text.Replace("{VAL}", value);
     }

@@ -27,6 +27,9 @@ public static partial class Kit
         return dialog;
     }
 
+    /// <summary>For a sheet whose head changes colour.</summary>
+    public static Sprite HeadPlate(Palette look) => Plates.Head(look, SheetRadius);
+
     /// <summary>The title of a sheet: the text of a key, or left for the screen to fill.</summary>
     public static Label Title(string? key = null)
     {
@@ -48,7 +51,7 @@ public static partial class Kit
         new Node("Sheet")
             .Sized(width, HeadHeight)
             .Having(new Image(Plates.Outlined(Palette.Flat(Theme.Sheet), SheetRadius)), new HitArea())
-            .With(new Image(Plates.Head(head, SheetRadius)).Named("Head").Sized(width, HeadHeight).Top().With(
+            .With(new Image(HeadPlate(head)).Named("Head").Sized(width, HeadHeight).Top().With(
                 title,
                 onClose == null ? null : CloseButton(onClose).Right(14)));
 }

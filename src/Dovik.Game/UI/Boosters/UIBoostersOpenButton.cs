@@ -1,0 +1,17 @@
+namespace Dovik.Game.UI;
+
+/// <summary>Opens the boosters screen. Its badge counts what has become affordable since the player last looked.</summary>
+public sealed class UIBoostersOpenButton : Component
+{
+    private readonly UIIndicator _indicator = new();
+
+    public UIBoostersOpenButton() => this.Sized(132, 140).With(
+        Kit.IconButton(Theme.Neutral, "boosters", OnTap),
+        _indicator.Named("Badge").Right(-20).Top(-16));
+
+    public Label TutorialIndicatorText => _indicator.Base;
+
+    public void OnTap() => UIRoot.BoostersScreen.OnShowTap();
+
+    public void SetIndicatorValue(int value) => _indicator.Set(value);
+}
