@@ -80,6 +80,10 @@ public sealed class Label(string text = "") : Graphic
     /// <summary>The id of the link under a point of the screen, if there is one.</summary>
     public string? LinkAt(Vector2 point) => Arranged.LinkAt(Node.ToLocal(point) - Corner);
 
+    /// <summary>Where in the label's rectangle the letters of a link stand, if the text has that link.</summary>
+    public Rect? BoundsOfLink(string id) =>
+        Arranged.BoundsOfLink(id) is { } bounds ? new Rect(bounds.Corner + Corner, bounds.Size) : null;
+
     protected internal override void Draw(Painter painter)
     {
         if (Text.Length > 0)

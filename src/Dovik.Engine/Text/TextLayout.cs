@@ -84,6 +84,23 @@ internal sealed class TextLayout
         return null;
     }
 
+    public Rect? BoundsOfLink(string id)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref readonly var glyph in Glyphs)
+        {
+            if (glyph.Style.Link != id)
+                continue;
+
+            var size = glyph.Style.Size * Scale;
+            var corner = glyph.Position - new Vector2(0, size * Ascent);
+            min = Vector2.Min(min, corner);
+            max = Vector2.Max(max, corner + new Vector2(glyph.Advance * Scale, size * LineHeight));
+        }
+
+        return min.X <= max.X ? new Rect(min, max - min) : null;
+    }
+
     private bool TryScale(float scale, Vector2 box, bool wraps)
     {
         Scale = scale;

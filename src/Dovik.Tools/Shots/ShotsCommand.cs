@@ -9,6 +9,7 @@ internal static class ShotsCommand
         ("hud", HudShots.Shoot),
         ("tasks", TaskShots.Shoot),
         ("adoffers", AdOfferShots.Shoot),
+        ("boosters", BoosterShots.Shoot),
         ("bug", BugShots.Shoot),
         ("world", WorldShots.Shoot),
     ];

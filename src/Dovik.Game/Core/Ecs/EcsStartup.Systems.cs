@@ -22,9 +22,9 @@ public sealed partial class EcsStartup
         Always<SubsGenSystem>();
         //~ Always<AreaPurchaseStuffsSystem>();
         Always<StuffsPurchaseSystem>();
-        //~ Always<UpgradesPurchaseSystem>();
-        //~ Always<SuppliesPurchaseSystem>();
-        //~ Always<SuppliesActivationSystem>();
+        Always<UpgradesPurchaseSystem>();
+        Always<SuppliesPurchaseSystem>();
+        Always<SuppliesActivationSystem>();
         //~ Always<AreaProgressSystem>();
         //~ Always<AreaChangeSystem>();
         Always<BoostsSystem>();
@@ -105,8 +105,8 @@ public sealed partial class EcsStartup
 
         // Purchase states and upkeep
         Always<StuffsPurchStateSystem>();
-        //~ Switchable<UpgradesPurchStateSystem>();
-        //~ Switchable<SuppliesPurchStateSystem>();
+        Switchable<UpgradesPurchStateSystem>();
+        Switchable<SuppliesPurchStateSystem>();
         //~ Switchable<StuffsPurchaseForAdSystem>();
         Switchable<GoldCountSystem>();
         Always<VibroSystem>();
@@ -120,8 +120,8 @@ public sealed partial class EcsStartup
         Always<StuffsUISystem>();
         Switchable<StuffsUIIndicatorsSimpleSystem>();
         Switchable<StuffsUIIndicatorsBulkSystem>();
-        //~ Always<UpgradesUISystem>();
-        //~ Always<SuppliesUISystem>();
+        Always<UpgradesUISystem>();
+        Always<SuppliesUISystem>();
         Always<OffersUISystem>();
         Always<BoostsUISystem>();
         Always<TapHoldUISystem>();

@@ -1,19 +1,17 @@
 namespace Dovik.Game.Economy;
 
 /// <summary>Uses supplies, and runs the timed ones down, in play and over an absence.</summary>
-public sealed class SuppliesActivationSystem : ASystem
+public sealed class SuppliesActivationSystem : ASystem, IPaysOnQuit
 {
     private readonly EcsFilter<TimePassedData> _timeFilter = Filter<TimePassedData>().With<SupplyTimeTag>();
     private readonly EcsFilter<SupplyActivateCmd> _activateFilter = Filter<SupplyActivateCmd>();
 
     public override void Init() =>
-        Ecs.Create(new TimePassedData()).With(new TimeOfflineSkippableTag()).With(new SupplyTimeTag());
+        Ecs.Create(new TimePassedData()).Set<TimeOfflineSkippableTag>().Set<SupplyTimeTag>();
 
     public override void Run()
     {
-        foreach (var command in _activateFilter)
-            Use(command);
-        _activateFilter.DestroyAll();
+        UseAll();
 
         ref var timer = ref _timeFilter.First;
         var passedSecs = timer.PassedSecs;
@@ -23,6 +21,16 @@ public sealed class SuppliesActivationSystem : ASystem
             if (model.SecsLeft > 0)
                 RunDown(model, passedSecs);
         }
+    }
+
+    /// <summary>Icons that were in flight land at quitting, and there is no further run to take their commands.</summary>
+    public void PayOnQuit() => UseAll();
+
+    private void UseAll()
+    {
+        foreach (var command in _activateFilter)
+            Use(command);
+        _activateFilter.DestroyAll();
     }
 
     private static void Use(SupplyActivateCmd command)

@@ -12,14 +12,14 @@ public sealed partial class UIFlyingIconsOverlay : AOverlay
 
     private static Vector2 MoneyTarget => UIRoot.Main.TopPanel.FlyingIconTweenTargMoney.WorldPosition;
 
-    private static Vector2 SuppliesTarget => new(90, HudPlan.Row(3) + 70);
+    private static Vector2 SuppliesTarget => UIRoot.Main.SuppliesIconsPanel.FlyingIconTweenTarg.WorldPosition;
 
-    private static Vector2 BoostersTarget => new(90, HudPlan.Row(1) + 70);
+    private static Vector2 BoostersTarget => UIRoot.Main.BoostersButton.Node.WorldPosition;
 
     private static Vector2 LongIconsTarget => new(990, HudPlan.Row(1) + 70);
 
     public void ShowSupplyActivated(ESupplyId supplyId, Action? cbHalf) =>
-        ShowSupply(supplyId, supplyId >= ESupplyId.Rewind0 ? MoneyTarget : SuppliesTarget, cbHalf, cbEnd: null);
+        ShowSupply(supplyId, supplyId.IsRewind ? MoneyTarget : SuppliesTarget, cbHalf, cbEnd: null);
 
     public void ShowSupplyPurchased(ESupplyId supplyId, Action? cbHalf, Action? cbEnd) =>
         ShowSupply(supplyId, BoostersTarget, cbHalf, cbEnd);

@@ -18,11 +18,13 @@ public sealed class UIMainScreen : Component
 
         TasksPanel = left.Node.Add(new UITasksPanel().Named("TasksPanel"));
 
-        //~ BoostersButton = left.Node.Add(...): row 1
+        BoostersButton = left.Node.Add(new UIBoostersOpenButton().Named("BoostersButton"))
+            .Left(HudPlan.SideGap).Top(HudPlan.Row(1));
 
         //~ RewardsForAdButton = left.Node.Add(...): row 2
 
-        //~ SuppliesIconsPanel = left.Node.Add(...): downwards from row 3
+        SuppliesIconsPanel = left.Node.Add(new UISuppliesIconsPanel().Named("SupplyIcons"))
+            .Left(HudPlan.SideGap).Top(HudPlan.Row(3) + 10);
 
         //~ DonateShopOpenButton = right.Node.Add(...): row 0
 
@@ -46,11 +48,11 @@ public sealed class UIMainScreen : Component
     public UITasksPanel TasksPanel { get; }
 
 
-    //~ BoostersButton
+    public UIBoostersOpenButton BoostersButton { get; }
 
     //~ RewardsForAdButton
 
-    //~ SuppliesIconsPanel
+    public UISuppliesIconsPanel SuppliesIconsPanel { get; }
 
     //~ DonateShopOpenButton
 

@@ -2,6 +2,9 @@ namespace Dovik.Game.UI;
 
 public sealed partial class UIRoot
 {
+    private UIBoostersScreen _boostersOldScreen = null!;
+    private UIBoostersScreen _boostersNewScreen = null!;
+
     private UISupplyForAdScreen _supplyForAdScreenNew = null!;
     private UISupplyForAdScreen _supplyForAdScreenOld = null!;
 
@@ -27,7 +30,8 @@ public sealed partial class UIRoot
         StuffsScreens = [.. Enum.GetValues<StuffType>().Select(type => Add(new UIStuffsScreen(type), $"{type}Stuffs"))];
         LongPassiveBoostScreen = Add(new UILongBoostScreen(BoostId.LongPassive), "LongPassiveBoost");
         LongTapBoostScreen = Add(new UILongBoostScreen(BoostId.LongTap), "LongTapBoost");
-        //~ BoostersScreen = Add(new UIBoostersScreen(), "Boosters");
+        _boostersOldScreen = Add(new UIBoostersScreen(isNew: false) { AutoInit = false }, "Boosters");
+        _boostersNewScreen = Add(new UIBoostersScreen(isNew: true) { AutoInit = false }, "Boosters");
         FlyingIconsOverlay = Add(new UIFlyingIconsOverlay(), "FlyingIconsOverlay");
         //~ OfflineIncomeScreen = Add(new UIOfflineIncomeScreen(), "OfflineIncome");
         //~ OfflineBoostScreen = Add(new UIOfflineBoostScreen(), "OfflineBoost");
@@ -61,7 +65,7 @@ public sealed partial class UIRoot
     /// <summary>Of the screens that exist in two variants, the ones that this mode uses. The others stay inactive.</summary>
     private IEnumerable<AInitableUI> ChooseVariants() =>
     [
-        //~ BoostersScreen = Consts.SPECIAL.USE_NEW_BOOSTERS ? _boostersNewScreen : _boostersOldScreen,
+        BoostersScreen = Consts.SPECIAL.USE_NEW_BOOSTERS ? _boostersNewScreen : _boostersOldScreen,
         SupplyForAdScreen = Consts.SPECIAL.USE_NEW_BOOSTERS ? _supplyForAdScreenNew : _supplyForAdScreenOld,
         //~ DonateShopScreen = ...
         //~ OfflineIncomeScreen = ...

@@ -40,7 +40,7 @@ public sealed partial class UIRoot
 
     public static UILongBoostScreen LongTapBoostScreen { get; private set; } = null!;
 
-    //~ public static UIBoostersScreen BoostersScreen { get; private set; } = null!;
+    public static UIBoostersScreen BoostersScreen { get; private set; } = null!;
 
     public static UIFlyingIconsOverlay FlyingIconsOverlay { get; private set; } = null!;
 

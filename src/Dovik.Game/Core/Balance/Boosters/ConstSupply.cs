@@ -5,7 +5,7 @@ public sealed class ConstSupply
     public required int CostSingle { get; set; }
     public required int CostBulk { get; set; }
 
-    /// <summary>The discount shown on the bulk, in percent.</summary>
+    /// <summary>How much better a deal it is than the smallest of its kind, in percent; 0 shows no tag.</summary>
     public required int CostOff { get; set; }
 
     public float DurationSecs { get; set; }

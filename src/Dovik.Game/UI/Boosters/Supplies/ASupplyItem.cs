@@ -51,8 +51,10 @@ public abstract class ASupplyItem : Component
     /// <summary>Uses one unit, as its icon flies to the HUD.</summary>
     protected void Activate()
     {
-        //~ if (Consts.SPECIAL.UseFlyingRewards) UIRoot.FlyingIconsOverlay.ShowSupplyActivated(Id, Send); else
-        Send();
+        if (Consts.SPECIAL.UseFlyingRewards)
+            UIRoot.FlyingIconsOverlay.ShowSupplyActivated(Id, Send);
+        else
+            Send();
 
         void Send() => EcsUtil.Create(new SupplyActivateCmd(Id));
     }

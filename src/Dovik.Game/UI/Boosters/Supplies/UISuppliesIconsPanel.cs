@@ -3,7 +3,7 @@ namespace Dovik.Game.UI;
 /// <summary>The HUD's column of running supplies.</summary>
 public sealed class UISuppliesIconsPanel : AInitableUI
 {
-    private readonly UIIconsPanel _panel = new() { SpaceBetween = 12 };
+    private readonly UIIconsPanel _panel = new() { SpaceBetween = 30 };
     private readonly UISupplyIcon[] _supplies =
         [.. Enum.GetValues<ESupplyId>().Where(id => id.IsTimed).Select(id => new UISupplyIcon(id))];
 
@@ -23,7 +23,14 @@ public sealed class UISuppliesIconsPanel : AInitableUI
         }
     }
 
-    public void ShowSupplyIcon(ESupplyId id) => _panel.ShowIcon(_supplies[(int)id].Base);
+    public void ShowSupplyIcon(ESupplyId id)
+    {
+        var icon = _supplies[(int)id].Base;
+        if (icon.State is EIconState.Hidden or EIconState.Showing)
+            _panel.ShowIcon(icon);
+        else
+            CoroutsHolder.Launch(CrShowOnceHidden(icon));
+    }
 
     public void HideSupplyIcon(ESupplyId id)
     {
@@ -32,4 +39,11 @@ public sealed class UISuppliesIconsPanel : AInitableUI
     }
 
     public void HideAllSuppliesInfos() => Array.ForEach(_supplies, icon => icon.HideInfo());
+
+    // The column ignores an icon that is still on its way out.
+    private IEnumerator<Wait> CrShowOnceHidden(UIIcon icon)
+    {
+        yield return Wait.Until(() => icon.State is EIconState.Hidden or EIconState.Showing);
+        _panel.ShowIcon(icon);
+    }
 }

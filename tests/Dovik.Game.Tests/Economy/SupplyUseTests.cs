@@ -1,0 +1,116 @@
+namespace Dovik.Game.Tests;
+
+public sealed class SupplyUseTests
+{
+    private const Moder.EMode OldStyle = Moder.EMode.Ab16Support;
+    private const ESupplyId TapMult = ESupplyId.IncomeTapMult;
+
+    [Fact]
+    public void A_new_style_supply_works_from_its_purchase_until_its_time_is_up()
+    {
+        using var game = TestGame.Start();
+        OpenSupplies(game, gold: 25);
+
+        game.Tap("IncomeTapMult/Buy");
+        game.RunUntil(() => TapMult.ToModel().SecsLeft > 0);
+        Assert.Equal((0, 0), (Modeler.Game.Gold, TapMult.ToModel().Count));
+        Rules.AssertClose(3, GServices.Income.TapFull / GServices.Income.TapUpgraded);
+
+        game.Relaunch();
+        Assert.True(game.IsShown("SupplyIcons/IncomeTapMult"));
+
+        TapMult.ToModel().SecsLeft = 0.5f;
+        game.Run(2);
+        Assert.Equal(GServices.Income.TapUpgraded, GServices.Income.TapFull);
+        Assert.False(game.IsShown("SupplyIcons/IncomeTapMult"));
+    }
+
+    [Fact]
+    public void A_supply_bought_just_before_quitting_is_not_lost()
+    {
+        using var game = TestGame.Start();
+        OpenSupplies(game, gold: 25);
+
+        game.Tap("IncomeTapMult/Buy");
+        game.Relaunch();
+
+        Assert.True(TapMult.ToModel().SecsLeft > 0);
+    }
+
+    [Fact]
+    public void The_old_style_stocks_in_bulk_and_forgets_the_switch_on_closing()
+    {
+        using var game = TestGame.Start(mode: OldStyle);
+        OpenSupplies(game, gold: 130);
+
+        game.Tap("Boosters/Bulk");
+        game.Tap("IncomeTapMult/Buy");
+        game.Tap("UpgradesTab");
+        game.Tap("SuppliesTab");
+        game.Tap("IncomeTapMult/Buy");
+        Assert.Equal((5, 6, 0f), (Modeler.Game.Gold, TapMult.ToModel().Count, TapMult.ToModel().SecsLeft));
+
+        game.Tap("IncomeTapMult/Use");
+        game.RunUntil(() => TapMult.ToModel().SecsLeft > 0);
+        Assert.EndsWith("5", game.TextOf("IncomeTapMult/Count"));
+    }
+
+    [Fact]
+    public void Time_adds_up_and_only_a_custom_use_needs_no_stock()
+    {
+        using var game = TestGame.Start();
+        TapMult.ToModel().Count = 1;
+
+        EcsUtil.Create(new SupplyActivateCmd(TapMult));
+        EcsUtil.Create(new SupplyActivateCmd(TapMult));
+        EcsUtil.Create(new SupplyActivateCmd(TapMult, IsCustom: true, CustomDurationSecs: 40));
+        Rules.Run<SuppliesActivationSystem>();
+
+        Assert.Equal((0, 340f), (TapMult.ToModel().Count, TapMult.ToModel().SecsLeft));
+        Assert.Equal(2, Rules.Take<SupplyActivatedEvent>().Count);
+    }
+
+    [Fact]
+    public void A_supply_used_again_as_its_icon_leaves_gets_the_icon_back()
+    {
+        using var game = TestGame.Start();
+        EcsUtil.Create(new SupplyActivateCmd(TapMult, IsCustom: true, CustomDurationSecs: 1));
+        game.Step();
+        game.RunUntil(() => TapMult.ToModel().SecsLeft == 0);
+
+        EcsUtil.Create(new SupplyActivateCmd(TapMult, IsCustom: true, CustomDurationSecs: 60));
+        game.Run(2);
+
+        Assert.True(game.CanTap("SupplyIcons/IncomeTapMult"));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(OldStyle)]
+    public void A_rewind_pays_what_its_row_says_after_a_move(Moder.EMode? mode)
+    {
+        using var game = TestGame.Start(mode: mode);
+        OpenSupplies(game, gold: 0);
+        Rules.SetAllLvls(3 * Consts.AREA.LVLS_IN_AREA);
+        EcsUtil.Create(new AreaChangedEvent());
+        Rules.Run<SuppliesUISystem>();
+        ESupplyId.Rewind1.ToModel().Count = 1;
+        Rules.Take<MoneyChangedEvent>();
+
+        EcsUtil.Create(new SupplyActivateCmd(ESupplyId.Rewind1));
+        Rules.Run<SuppliesActivationSystem>();
+
+        var paid = Assert.Single(Rules.Take<MoneyChangedEvent>());
+        Rules.AssertClose((0.25f - 3 * 0.025f) * GServices.Area.TotalMinInvestMoney, paid.Delta);
+        Assert.Contains(paid.Delta.StrNumbLength3(), game.TextOf("Rewind1/Info"));
+    }
+
+    private static void OpenSupplies(HeadlessGame game, int gold)
+    {
+        GServices.Gold.Earn(gold - Modeler.Game.Gold, GoldService.EEarnSource.Gift);
+        game.Tap("BoostersButton");
+        game.Run(0.5f);
+        game.Tap("SuppliesTab");
+        game.Run(0.5f);
+    }
+}
