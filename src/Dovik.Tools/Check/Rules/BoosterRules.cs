@@ -22,6 +22,8 @@ internal sealed class BoosterRules : AModeRules
             "balance/money-bubble.json", "GOLD_CHANCE", "bubbles or gifts must bring gold");
         if (Balance.Special.USE_NEW_BOOSTERS)
             CheckNoSupplyRewards();
+        else
+            CheckOldStyleTexts();
     }
 
     private void CheckUpgrade(EUpgradeId id, ConstUpgrade upgrade)
@@ -60,6 +62,19 @@ internal sealed class BoosterRules : AModeRules
             _ => supply.Value > 0 && supply.Value + supply.ValueStepPerArea * Balance.Area.LAST_AVAILABLE_ID > 0,
         };
         Require(works, SuppliesFile, field, "must be of use in every area");
+    }
+
+    private void CheckOldStyleTexts()
+    {
+        var bulk = new TranslateData(LangService.DEFAULT_LANG).LoadCommon().GetValueOrDefault("SUPPLIES_BULK");
+        Require(bulk == $"x{Balance.Supplies.BulkSize}", SuppliesFile, "BulkSize", "must match the text SUPPLIES_BULK");
+
+        foreach (var id in new[] { EUpgradeId.FireboostDuration, EUpgradeId.FireboostMult })
+        {
+            Require(
+                Balance.Upgrades.All[(int)id].VisualPercentDelta < 1,
+                UpgradesFile, $"All.{id}.VisualPercentDelta", "is shown as a percentage with USE_NEW_BOOSTERS off");
+        }
     }
 
     private void CheckNoSupplyRewards()

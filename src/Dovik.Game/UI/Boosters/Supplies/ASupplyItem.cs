@@ -44,7 +44,8 @@ public abstract class ASupplyItem : Component
             UpdateInfoText();
     }
 
-    protected static string Times(float value) => "x".SizedInUI(24) + value.ToString(Stringer.F0, LangService.Culture);
+    protected static string Times(float value) =>
+        "x".SizedInUI((int)Theme.SmallestText) + value.ToString(Stringer.F0, LangService.Culture);
 
     protected virtual void UpdateInfoText() => _infoText.Text = GServices.Supplies.GetSupplyInfoText(Id, isFull: true);
 

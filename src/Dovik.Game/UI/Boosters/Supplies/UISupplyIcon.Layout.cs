@@ -15,18 +15,19 @@ public sealed partial class UISupplyIcon
     {
         Id = id;
         var back = Kit.Pill(Theme.Travel, Kit.HudIconSize, Kit.HudIconSize);
+        var mini = Kit.Patch(Theme.Shade).Sized(Kit.HudIconSize, 104).At(0, -2).With(_imageMini.At(0, -16));
         var timer = Kit.Group(_timer.Named("Timer")).At(0, 66);
         var face = Kit.Group(
             back,
             _image,
-            _imageMini.At(0, -18),
+            mini,
             _multText.At(46, -48).Turned(8),
             _multTextMini.At(MiniSpread, -18),
             timer);
 
         Base = new UIIcon(face.Sized(Kit.HudIconSize), OnTap)
         {
-            AnimCollapse = new UIIconAnimCollapse(back, _image, _multText, _imageMini, _multTextMini, timer, _timer),
+            AnimCollapse = new UIIconAnimCollapse(back, _image, _multText, mini, _multTextMini, timer, _timer),
             CollapsedSizeY = 84,
         }.Named($"{id}").Having(this).With(_info.At(Kit.HudIconSize / 2 + 8, 0));
     }

@@ -28,7 +28,8 @@ public sealed class UISupplyItemNew : ASupplyItem
             : Stringer.DONATEOFFER_OFF.Replace(Stringer.VAL, $"{Config.CostOff}");
     }
 
-    public override void OnPurchStateChanged() => _purchaseButton.ShowPrice(Config.CostSingle, Model.IsPurchasableSingle);
+    public override void OnPurchStateChanged() =>
+        _purchaseButton.ShowPrice(Config.CostSingle, Model.IsPurchasableSingle);
 
     protected override void UpdateInfoText()
     {

@@ -13,7 +13,7 @@ public sealed class UISupplyItemOld : ASupplyItem
     public UISupplyItemOld(ESupplyId id)
         : base(id, height: 240)
     {
-        _purchaseButton = new UIGoldPriceButton(() => EcsUtil.Create(new SupplyPurchaseCmd(Id, _isBulkMode)), ButtonHeight);
+        _purchaseButton = new UIGoldPriceButton(Purchase, ButtonHeight);
         _activateButton = Kit.TextButton(Theme.Travel, "SUPPLIES_USE", Activate, BoosterCard.ButtonWidth);
         this.With(
             BoosterCard.Tag(Theme.Neutral, _countText).Named("Count"),
@@ -48,4 +48,6 @@ public sealed class UISupplyItemOld : ASupplyItem
         _isBulkMode = isBulk;
         OnPurchStateChanged();
     }
+
+    private void Purchase() => EcsUtil.Create(new SupplyPurchaseCmd(Id, _isBulkMode));
 }
