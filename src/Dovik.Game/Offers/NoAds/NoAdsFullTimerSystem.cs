@@ -1,0 +1,54 @@
+namespace Dovik.Game.Offers;
+
+/// <summary>Runs the periods of the full no-ads offer, and opens it once by itself and after each return.</summary>
+public sealed class NoAdsFullTimerSystem : ASystem
+{
+    private readonly EcsFilter<TimePassedData> _timeFilter = Filter<TimePassedData>().With<NoAdsFullTime>();
+    private bool _isOfflineScreenShown;
+
+    private static ModelGame Game => Modeler.Game;
+
+    private static UINoAdsFullScreen Screen => UIRoot.NoAdsFullScreen;
+
+    public override void Init()
+    {
+        if (!Consts.OFFERS.UseNoAdsFull || Game.IsNoAdsFullPurchased)
+            TurnOff();
+        else
+            Ecs.Create(new TimePassedData()).Set<TimeOfflineSkippableTag>().Set<NoAdsFullTime>();
+    }
+
+    public override void Run()
+    {
+        if (Game.IsNoAdsFullPurchased)
+        {
+            TurnOff();
+            return;
+        }
+
+        // Half a second at a time, for a float that counts a day cannot lose a single frame exactly.
+        Game.NoAdsFullOfferSecsLeft -= _timeFilter.First.TakePeriods(0.5f) * 0.5f;
+        if (Game.NoAdsFullOfferSecsLeft <= 0)
+            StartNextPeriod();
+        if (Screen.IsScreenShown)
+            Screen.UpdateTimer();
+
+        //~ _isOfflineScreenShown |= UIRoot.OfflineIncomeScreen.IsScreenShown;
+        var isFirstShowDue = !Game.IsNoAdsFullShown && Time.Now >= Consts.OFFERS.NoAdsFullShowAfterSecs;
+        if ((isFirstShowDue || _isOfflineScreenShown) && !UIRoot.Screener.IsAnyShown)
+        {
+            _isOfflineScreenShown = false;
+            Screen.RequestShow();
+        }
+    }
+
+    private static void StartNextPeriod()
+    {
+        var offers = Consts.OFFERS;
+        if (offers.NoAdsFullUseSaleRotation)
+            Game.IsNoAdsFullPriceRotation = !Game.IsNoAdsFullPriceRotation;
+        Game.NoAdsFullOfferSecsLeft = UINoAdsFullScreen.IsSale ? offers.NoAdsFullDuration : offers.NoAdsFullDurationWithoutSale;
+        if (Screen.IsScreenShown)
+            Screen.UpdateView();
+    }
+}
