@@ -10,6 +10,7 @@ internal static class ShotsCommand
         ("tasks", TaskShots.Shoot),
         ("adoffers", AdOfferShots.Shoot),
         ("boosters", BoosterShots.Shoot),
+        ("shop", ShopShots.Shoot),
         ("bug", BugShots.Shoot),
         ("world", WorldShots.Shoot),
     ];

@@ -36,7 +36,7 @@ public sealed partial class EcsStartup
         Always<OffersLiveSystem>();
         Always<OffersDeniesSystem>();
         //~ Switchable<OfferRewardsForAdSystem>();
-        //~ Switchable<OfferNoAdsCumulativeSystem>();
+        Switchable<OfferNoAdsCumulativeSystem>();
         //~ Switchable<OfferStarterPackSystem>();
         //~ Switchable<OfferWelcomeSystem>();
         //~ Switchable<OfferProgressiveRewardSystem>();
@@ -77,12 +77,12 @@ public sealed partial class EcsStartup
         //~ Switchable<DonateOfferCondSecsSinceAreaStartSystem>();
         //~ Switchable<DonateOfferCondAdWatchedSystem>();
         //~ Switchable<DonateOfferCondLogicSystem>();
-        //~ Switchable<DonateShopGiftsSystem>();
-        //~ Switchable<NoAdsFullTimerSystem>();
-        //~ Always<PiggyFillSystem>();
-        //~ Always<PiggyOnPurchasedSystem>();
-        //~ Always<PiggyShowNotifSystem>();
-        //~ Switchable<OfferPiggyFullSystem>();
+        Switchable<DonateShopGiftsSystem>();
+        Switchable<NoAdsFullTimerSystem>();
+        Always<PiggyFillSystem>();
+        Always<PiggyOnPurchasedSystem>();
+        Always<PiggyShowNotifSystem>();
+        Switchable<OfferPiggyFullSystem>();
 
         // Tasks
         Switchable<TasksSystem>();

@@ -13,7 +13,8 @@ public sealed partial class UINoAdsCumulativeScreen
 
     public UINoAdsCumulativeScreen()
     {
-        var watch = new UIAdButton(ButtonWidth, Kit.ButtonHeight) { CbAdWatched = OnAdWatched };
+        var watch = UIAdButton.Labelled(width: ButtonWidth);
+        watch.CbAdWatched = OnAdWatched;
         var timer = Kit.Well(ButtonWidth, 120).Named("Timer").With(Kit.Row(gap: 0, Kit.Icon("clock", 84), _timerText));
         _watchButtonState = new StateGroup(new StateSceneObject(watch, true, false), new StateSceneObject(timer, false, true));
         this.With(

@@ -17,8 +17,5 @@ public sealed class UINoAdsFullBanner : Component
 
     public void Sync() => SetActive(Consts.OFFERS.UseNoAdsFull && !Modeler.Game.IsNoAdsFullPurchased);
 
-    private static void OnOpenTap()
-    {
-        //~ UIRoot.NoAdsFullScreen.RequestShow();
-    }
+    private static void OnOpenTap() => UIRoot.NoAdsFullScreen.RequestShow();
 }

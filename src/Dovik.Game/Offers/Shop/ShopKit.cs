@@ -49,7 +49,7 @@ internal static class ShopKit
     public static void CelebrateGold(IElement source, int particles)
     {
         if (Consts.SPECIAL.USE_CURRENCY_EFFECTS)
-            UIRoot.CurrencyEffects.ShowGold(source.Node, particles);
+            UIRoot.CurrencyEffects.ShowGold(source.Node.WorldPosition, particles);
         Audios.Instance.MoneyReward.Play();
     }
 }

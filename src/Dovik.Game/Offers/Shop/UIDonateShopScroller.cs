@@ -23,7 +23,7 @@ internal sealed class UIDonateShopScroller(UIScrollView view) : Component, IUpda
 
     public void Update()
     {
-        if (Scene.Current.Input.IsDown)
+        if (Pointer.IsDown)
             Stop();
     }
 }

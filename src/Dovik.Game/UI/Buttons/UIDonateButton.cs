@@ -4,10 +4,9 @@ namespace Dovik.Game.UI;
 public sealed class UIDonateButton : Component, IScreenListener
 {
     private readonly Node _bodyGO;
-    private readonly Image _loadingGO;
+    private readonly UISpinner _loadingGO = new UISpinner().Inactive();
     private readonly Label _priceText;
     private readonly Label? _priceWithoutOffText;
-    private readonly Tween _tweenLoading;
     private string _prodId = "";
 
     /// <param name="withOff">Whether the price before the discount stands crossed out beside the price.</param>
@@ -23,8 +22,6 @@ public sealed class UIDonateButton : Component, IScreenListener
         }
 
         _bodyGO = Kit.Row(gap: 0, PriceWithoutOff, _priceText.Named("Price"));
-        _loadingGO = Kit.Icon("spinner", height * 0.6f).Named("Spinner").Inactive();
-        _tweenLoading = _loadingGO.TweenRotation(360, 1.5f).From(0).Eased(Ease.Linear).Looped(Tween.Forever).Paused();
         Button = Kit.Button(Theme.Buy, OnTap, _bodyGO, _loadingGO).Fill();
         this.Named("Buy").Sized(width, height).With(Button);
     }
@@ -73,9 +70,5 @@ public sealed class UIDonateButton : Component, IScreenListener
     {
         _bodyGO.SetActive(!isLoading);
         _loadingGO.SetActive(isLoading);
-        if (isLoading)
-            _tweenLoading.Play();
-        else
-            _tweenLoading.Pause();
     }
 }

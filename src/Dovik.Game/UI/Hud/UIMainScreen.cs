@@ -26,7 +26,8 @@ public sealed class UIMainScreen : Component
         SuppliesIconsPanel = left.Node.Add(new UISuppliesIconsPanel().Named("SupplyIcons"))
             .Left(HudPlan.SideGap).Top(HudPlan.Row(3) + 10);
 
-        //~ DonateShopOpenButton = right.Node.Add(...): row 0
+        DonateShopOpenButton = right.Node.Add(
+            new UIDonateShopOpenButton().Named("Shop").Right(HudPlan.SideGap).Top(HudPlan.Row(0)));
 
         LongIconsPanel = right.Node.Add(new UILongIconsPanel().Named("LongIcons"))
             .Right(HudPlan.SideGap).Top(HudPlan.Row(1));
@@ -54,7 +55,7 @@ public sealed class UIMainScreen : Component
 
     public UISuppliesIconsPanel SuppliesIconsPanel { get; }
 
-    //~ DonateShopOpenButton
+    public UIDonateShopOpenButton DonateShopOpenButton { get; }
 
     public UILongIconsPanel LongIconsPanel { get; }
 

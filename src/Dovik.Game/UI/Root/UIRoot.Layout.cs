@@ -7,6 +7,8 @@ public sealed partial class UIRoot
 
     private UISupplyForAdScreen _supplyForAdScreenNew = null!;
     private UISupplyForAdScreen _supplyForAdScreenOld = null!;
+    private UIDonateShopScreen _donateShopScreen = null!;
+    private UIDonateShopScreen _donateShopScreenExtended = null!;
 
     private void MakeScreens()
     {
@@ -21,9 +23,9 @@ public sealed partial class UIRoot
         FireboostForAdScreen = Add(new UIFireboostForAdScreen(), "FireboostForAd");
         _supplyForAdScreenNew = Add(new UISupplyForAdScreen(isNewStyle: true) { AutoInit = false }, "SupplyForAd");
         _supplyForAdScreenOld = Add(new UISupplyForAdScreen(isNewStyle: false) { AutoInit = false }, "SupplyForAd");
-        //~ NoAdsInterScreen = Add(new UINoAdsInterScreen(), "NoAdsInter");
-        //~ NoAdsFullScreen = Add(new UINoAdsFullScreen(), "NoAdsFull");
-        //~ NoAdsCumulativeScreen = Add(new UINoAdsCumulativeScreen(), "NoAdsCumulative");
+        NoAdsInterScreen = Add(new UINoAdsInterScreen(), "NoAdsInter");
+        NoAdsFullScreen = Add(new UINoAdsFullScreen(), "NoAdsFull");
+        NoAdsCumulativeScreen = Add(new UINoAdsCumulativeScreen(), "NoAdsCumulative");
         GameRestartScreen = Add(new UIGameRestartScreen(), "GameRestart");
         //~ AreaScreen = Add(new UIAreaScreen(), "Area");
         TasksScreen = Add(new UITasksScreen(), "Tasks");
@@ -41,8 +43,9 @@ public sealed partial class UIRoot
         //~ DonateOfferPiggyScreen = Add(new UIDonateOfferPiggyScreen(), "DonateOfferPiggy");
         //~ DonateOfferNoAdsScreen = Add(new UIDonateOfferSpecialScreen(), "DonateOfferNoAds");
         //~ DonateOfferRelocScreen = Add(new UIDonateOfferRelocationScreen(), "DonateOfferReloc");
-        //~ PiggyFullScreen = Add(new UIPiggyFullScreen(), "PiggyFull");
-        //~ DonateShopScreen = Add(new UIDonateShopScreen(), "DonateShop");
+        PiggyFullScreen = Add(new UIPiggyFullScreen(), "PiggyFull");
+        _donateShopScreen = Add(new UIDonateShopScreen(isExtended: false), "DonateShop");
+        _donateShopScreenExtended = Add(new UIDonateShopScreen(isExtended: true), "DonateShop");
         //~ StoryEffects = Add(new UIStoryEffects(), "StoryEffects");
         //~ StoryOverlay = Add(new UIStoryOverlay(), "StoryOverlay");
         SettingsScreen = Add(new UISettingsScreen(), "Settings");
@@ -67,7 +70,7 @@ public sealed partial class UIRoot
     [
         BoostersScreen = Consts.SPECIAL.USE_NEW_BOOSTERS ? _boostersNewScreen : _boostersOldScreen,
         SupplyForAdScreen = Consts.SPECIAL.USE_NEW_BOOSTERS ? _supplyForAdScreenNew : _supplyForAdScreenOld,
-        //~ DonateShopScreen = ...
+        DonateShopScreen = Consts.SPECIAL.UseExtendedDonateShop ? _donateShopScreenExtended : _donateShopScreen,
         //~ OfflineIncomeScreen = ...
     ];
 }

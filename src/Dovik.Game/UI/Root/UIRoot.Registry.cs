@@ -22,11 +22,11 @@ public sealed partial class UIRoot
 
     public static UISupplyForAdScreen SupplyForAdScreen { get; private set; } = null!;
 
-    //~ public static UINoAdsInterScreen NoAdsInterScreen { get; private set; } = null!;
+    public static UINoAdsInterScreen NoAdsInterScreen { get; private set; } = null!;
 
-    //~ public static UINoAdsFullScreen NoAdsFullScreen { get; private set; } = null!;
+    public static UINoAdsFullScreen NoAdsFullScreen { get; private set; } = null!;
 
-    //~ public static UINoAdsCumulativeScreen NoAdsCumulativeScreen { get; private set; } = null!;
+    public static UINoAdsCumulativeScreen NoAdsCumulativeScreen { get; private set; } = null!;
 
     public static UIGameRestartScreen GameRestartScreen { get; private set; } = null!;
 
@@ -60,9 +60,9 @@ public sealed partial class UIRoot
 
     //~ public static UIDonateOfferRelocationScreen DonateOfferRelocScreen { get; private set; } = null!;
 
-    //~ public static UIPiggyFullScreen PiggyFullScreen { get; private set; } = null!;
+    public static UIPiggyFullScreen PiggyFullScreen { get; private set; } = null!;
 
-    //~ public static UIDonateShopScreen DonateShopScreen { get; private set; } = null!;
+    public static UIDonateShopScreen DonateShopScreen { get; private set; } = null!;
 
     //~ public static UIStoryEffects StoryEffects { get; private set; } = null!;
 

@@ -52,13 +52,13 @@ public class UIOfferIcon : Component, IFixedUpdate
                 UIRoot.GameRestartScreen.RequestShow();
                 break;
             case EOfferId.NoAdsInter:
-                //~ UIRoot.NoAdsInterScreen.RequestShow();
+                UIRoot.NoAdsInterScreen.RequestShow();
                 break;
             case EOfferId.RewardsForAd:
                 //~ UIRoot.RewardsForAdScreen.RequestShow();
                 break;
             case EOfferId.NoAdsCumulative:
-                //~ UIRoot.NoAdsCumulativeScreen.RequestShow();
+                UIRoot.NoAdsCumulativeScreen.RequestShow();
                 break;
             case EOfferId.PrestigeRestart or EOfferId.AdsLimit:
                 break;

@@ -4,6 +4,6 @@ public sealed class UIOfferIconPiggyFull() : UIOfferIcon(EOfferId.PiggyFull, The
 {
     public override void OnTap()
     {
-        //~ UIRoot.Screener.AskToShow(UIRoot.PiggyFullScreen);
+        UIRoot.PiggyFullScreen.RequestShow();
     }
 }

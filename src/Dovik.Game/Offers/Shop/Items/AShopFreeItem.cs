@@ -31,5 +31,6 @@ public abstract class AShopFreeItem : Component, IScreenListener
 
     protected static string MoneyText(float money) => $"{StrUtil.MoneyIcon} {money.StrNumb()}";
 
-    protected void AddAdButton(Action cbAdWatched) => Foot.With(new UIAdButton(Inside, ShopKit.ButtonHeight) { CbAdWatched = cbAdWatched });
+    protected void AddAdButton(Action cbAdWatched) =>
+        Foot.With(new UIAdButton(onTap: null, Kit.Icon("ad", 80)) { CbAdWatched = cbAdWatched }.Fill());
 }

@@ -13,7 +13,7 @@ public sealed class UIDonateMoneyAdItem : AShopFreeItem
         GServices.Money.Change(money, isReward: true);
         EcsUtil.Create(new AdWatchedEvent(EAdType.ForMoneyDonateShop));
         if (Consts.SPECIAL.USE_CURRENCY_EFFECTS)
-            UIRoot.CurrencyEffects.ShowMoney(Foot, ParticlesCount);
+            UIRoot.CurrencyEffects.ShowMoney(Foot.WorldPosition, ParticlesCount);
         Audios.Instance.MoneyReward.Play();
         Modeler.QA.MoneyRewardAds += money;
     }

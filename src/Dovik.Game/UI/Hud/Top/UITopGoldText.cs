@@ -29,7 +29,7 @@ public sealed class UITopGoldText : ATopNumber
 
     private static void OnShopTap()
     {
-        //~ UIRoot.DonateShopScreen.OnShowTap();
-        //~ UIRoot.DonateShopScreen.ScrollToGold();
+        UIRoot.DonateShopScreen.OnShowTap();
+        UIRoot.DonateShopScreen.ScrollToGold();
     }
 }

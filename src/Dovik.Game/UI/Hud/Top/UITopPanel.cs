@@ -9,7 +9,7 @@ public sealed class UITopPanel : AInitableUI
             new ScreenScalerItemSizeY(fromTop: true, (HudPlan.TopPanelHeight, HudPlan.TopPanelHeight + 60)));
         this.Fill().With(
             StuffChangedNotif = new UIStuffChangedNotif().Named("Notice"),
-            //~ PiggyNotif
+            PiggyNotif = new UIPiggyNotif().Named("PiggyNotice").At(-40, 0).Top(HudPlan.Row(1)),
             Plate.With(
                 Kit.Panel().FillWidth(-10).FillHeight(-60, 0),
                 Kit.IconButton(Theme.Neutral, "settings", OnSettingsTap, size: 112).Named("Settings").Left(26).Bottom(158),
@@ -35,6 +35,8 @@ public sealed class UITopPanel : AInitableUI
 
     public UIStuffChangedNotif StuffChangedNotif { get; }
 
+    public UIPiggyNotif PiggyNotif { get; }
+
     public Node FlyingIconTweenTargMoney => MoneyText.Icon;
 
     public Node CurrencyTweenTargMoney => MoneyText.Icon;
@@ -50,7 +52,10 @@ public sealed class UITopPanel : AInitableUI
         MoneyText.Sync();
         IncomeText.Sync();
         GoldText.Sync(0);
+        PiggyNotif.Init();
     }
+
+    public override void Free() => PiggyNotif.Free();
 
     private static void OnSettingsTap() => UIRoot.SettingsScreen.RequestShow();
 }
