@@ -11,6 +11,7 @@ internal static class ShotsCommand
         ("adoffers", AdOfferShots.Shoot),
         ("boosters", BoosterShots.Shoot),
         ("shop", ShopShots.Shoot),
+        ("ads", AdShots.Shoot),
         ("bug", BugShots.Shoot),
         ("world", WorldShots.Shoot),
     ];

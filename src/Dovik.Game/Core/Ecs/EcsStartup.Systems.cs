@@ -60,7 +60,7 @@ public sealed partial class EcsStartup
         Switchable<OfferGameRestartSystem>();
         Switchable<NotifReqPermissionSystem>();
         //~ Switchable<RateSystem>();
-        //~ Switchable<VideoPromoSystem>();
+        Switchable<VideoPromoSystem>();
 
         // Purchases
         Always<DonateMadeSystem>();
@@ -160,7 +160,7 @@ public sealed partial class EcsStartup
         //~ Switchable<TutorialStuffsPurchButtonsSystem>();
 
         // Ads that come unasked
-        //~ Switchable<AdInterSystem>();
-        //~ Switchable<PlayOnSystem>();
+        Switchable<AdInterSystem>();
+        Switchable<PlayOnSystem>();
     }
 }

@@ -7,6 +7,8 @@ public static class Links
 
     public static void OpenPrivacy() => OpenOrShow(ServiceSettings.Current.PrivacyUrl, "legal/privacy.txt");
 
+    public static void OpenCartoon(string address) => OpenOrShow(address, "promo/cartoon.html");
+
     /// <summary>Opens a web or mail address, and nothing else: a setting must not be able to start a program.</summary>
     public static bool Open(string address)
     {

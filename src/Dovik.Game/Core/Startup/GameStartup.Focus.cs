@@ -20,6 +20,9 @@ public sealed partial class GameStartup : IAppListener
             case AppEvent.FocusGained:
                 OnFocusGained();
                 break;
+            case AppEvent.Paused or AppEvent.Resumed when Consts.SPECIAL.UsePlayOn:
+                AdServices.Audio.OnApplicationPause(happened == AppEvent.Paused);
+                break;
             case AppEvent.Quitting:
                 OnQuitting();
                 break;

@@ -40,7 +40,12 @@ public abstract class MaxAdBase
         Rewarded,
     }
 
-    public EState State { get; private set; }
+    /// <summary>A used ad stops counting as loaded at once, although the load routine notices only later.</summary>
+    public EState State
+    {
+        get => field == EState.Loaded && _isReloadRequested ? EState.RetryDelay : field;
+        private set;
+    }
 
     public EResult Result
     {

@@ -4,12 +4,19 @@ namespace Dovik.Game.Platform;
 public static class AdServices
 {
     private static IAdMediation? _mediation;
+    private static IAudioAdService? _audio;
 
-    static AdServices() => Boot.OnReset(() => _mediation = null);
+    static AdServices() => Boot.OnReset(() => (_mediation, _audio) = (null, null));
 
     public static IAdMediation Mediation
     {
         get => _mediation ??= new LocalAdMediation();
         set => _mediation = value;
+    }
+
+    public static IAudioAdService Audio
+    {
+        get => _audio ??= new LocalAudioAdService();
+        set => _audio = value;
     }
 }

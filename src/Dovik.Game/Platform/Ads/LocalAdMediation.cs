@@ -34,16 +34,5 @@ public sealed class LocalAdMediation : IAdMediation
 
     public void SetTargetingKeywords(params string[] keywords) => Keywords = keywords;
 
-    internal void Notify(Action notification)
-    {
-        if (!AnswersOffThread)
-        {
-            notification();
-            return;
-        }
-
-        var thread = new Thread(notification.Invoke);
-        thread.Start();
-        thread.Join();
-    }
+    internal void Notify(Action notification) => StandInThread.Run(notification, AnswersOffThread);
 }

@@ -50,14 +50,14 @@ public sealed partial class UIRoot
         //~ StoryOverlay = Add(new UIStoryOverlay(), "StoryOverlay");
         SettingsScreen = Add(new UISettingsScreen(), "Settings");
         RateScreen = Add(new UIRateScreen(), "Rate");
-        //~ VideoPromoScreen = Add(new UiVideoPromoScreen(), "VideoPromo");
+        VideoPromoScreen = Add(new UiVideoPromoScreen(), "VideoPromo");
         PrivacyPolicyPopup = Add(new UIPrivacyPolicyPopup(), "PrivacyPolicy");
         InternetRequestPopup = Add(new UIInternetRequestPopup(), "InternetRequest");
         //~ RewardsForAdScreen = Add(new UIRewardsForAdScreen(), "RewardsForAd");
         //~ StarterPackScreen = Add(new UIStarterPackScreen(), "StarterPack");
         //~ WelcomeOfferScreen = Add(new UIWelcomeOfferScreen(), "WelcomeOffer");
         //~ ProgressiveRewardScreen = Add(new ProgressiveRewardScreen(), "ProgressiveReward");
-        //~ PlayOnRect = Add(new Node(), "PlayOnRect");
+        PlayOnRect = Add(new Node().Sized(220).Right(30).Bottom(270).OnLayer(UILayer.Hud), "PlayOnRect");
         ScreenLocker = Add(new UIScreenLocker(), "ScreenLocker");
         //~ Tutorial = Add(new UITutorialDispatcher(), "Tutorial");
         CurrencyEffects = Add(new UICurrencyEffects(), "CurrencyEffects");

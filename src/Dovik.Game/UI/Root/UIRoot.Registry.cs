@@ -72,7 +72,7 @@ public sealed partial class UIRoot
 
     public static UIRateScreen RateScreen { get; private set; } = null!;
 
-    //~ public static UiVideoPromoScreen VideoPromoScreen { get; private set; } = null!;
+    public static UiVideoPromoScreen VideoPromoScreen { get; private set; } = null!;
 
     public static UIPrivacyPolicyPopup PrivacyPolicyPopup { get; private set; } = null!;
 
@@ -86,7 +86,7 @@ public sealed partial class UIRoot
 
     //~ public static ProgressiveRewardScreen ProgressiveRewardScreen { get; private set; } = null!;
 
-    //~ public static Node PlayOnRect { get; private set; } = null!;
+    public static Node PlayOnRect { get; private set; } = null!;
 
     public static UIScreenLocker ScreenLocker { get; private set; } = null!;
 

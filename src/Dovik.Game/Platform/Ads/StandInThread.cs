@@ -1,0 +1,18 @@
+namespace Dovik.Game.Platform;
+
+internal static class StandInThread
+{
+    /// <summary>Delivers a stand-in's notification. It waits for the other thread, so that a game stays repeatable.</summary>
+    public static void Run(Action notification, bool isOffThread)
+    {
+        if (!isOffThread)
+        {
+            notification();
+            return;
+        }
+
+        var thread = new Thread(notification.Invoke);
+        thread.Start();
+        thread.Join();
+    }
+}

@@ -1,0 +1,124 @@
+namespace Dovik.Game.Tests;
+
+public sealed class AdShowingTests
+{
+    private readonly List<string> _heard = [];
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWatchedAdPaysOnceAndASecondRequestIsIgnored(bool isOffThread)
+    {
+        using var game = TestGame.Start(new PlayOptions
+        {
+            BeforeLaunch = () => AdServices.Mediation = new LocalAdMediation { AnswersOffThread = isOffThread },
+        });
+
+        Ask();
+        Ask();
+        game.WatchAd();
+
+        Assert.Equal(["begin", "reward", "end"], _heard);
+    }
+
+    [Theory]
+    [InlineData("skipped")]
+    [InlineData("not displayed")]
+    [InlineData("stale")]
+    public void AnAdThatWasNotWatchedPaysNothingAndTheNextOneWorks(string mishap)
+    {
+        using var game = TestGame.Start();
+        Ask();
+        game.WatchAd();
+        game.Run(1);
+        _heard.Clear();
+
+        game.Ads.Rewarded.FailsToDisplay = mishap == "not displayed";
+        if (mishap == "stale")
+            game.Ads.Rewarded.Expire();
+        Ask();
+        if (mishap == "skipped")
+            game.SkipAd();
+        game.WatchAd();
+        Assert.Equal(["begin", "end"], _heard);
+
+        game.Ads.Rewarded.FailsToDisplay = false;
+        Ask();
+        game.WatchAd();
+        Assert.Equal(["begin", "end", "begin", "reward", "end"], _heard);
+    }
+
+    [Fact]
+    public void WithAdsOffAnAdIsSimulated()
+    {
+        using var game = TestGame.Start(new PlayOptions { Switches = BuildSwitches.Release with { IsAdsOn = false } });
+
+        Ask();
+        game.Run(1.1f);
+
+        Assert.Equal(["begin", "end", "reward"], _heard);
+    }
+
+    [Fact]
+    public void FailedLoadsBackOffUntilAPlayerWaits()
+    {
+        var service = new LocalAdMediation { Rewarded = { FailsToLoad = true } };
+        var failures = new List<double>();
+        service.Rewarded.EvLoadFailed += _ => failures.Add(Time.Now);
+        using var game = TestGame.Start(new PlayOptions
+        {
+            FrameSecs = 0.125f,
+            BeforeLaunch = () => AdServices.Mediation = service,
+        });
+
+        game.RunUntil(() => failures.Count == 8, maxSeconds: 250);
+        Assert.Equal([2, 4, 8, 16, 32, 64, 64], failures.Zip(failures.Skip(1), (last, next) => (int)(next - last)));
+
+        Ask();
+        game.Run(3);
+        AdShower.Core.StopAttemptToShowRewarded();
+        game.Step();
+        Assert.Equal(["begin", "end"], _heard);
+
+        service.Rewarded.FailsToLoad = false;
+        Ask();
+        game.RunUntil(() => AdShower.Core.IsShowing, maxSeconds: 2.5f);
+    }
+
+    [Fact]
+    public void AnEarnedRewardIsOutOfReachOfTapsAndSurvivesQuitting()
+    {
+        using var game = TestGame.Start();
+        AdShower.Core.StartAttemptToShowRewarded(null, null, () => Modeler.Game.Gold = 77);
+        game.RunUntil(() => !AdShower.Core.IsShowing);
+        game.Step();
+
+        Assert.False(game.CanTap("TopPanel/Settings"));
+        Assert.NotEqual(77, Modeler.Game.Gold);
+        game.Relaunch();
+        Assert.Equal(77, Modeler.Game.Gold);
+    }
+
+    [Theory]
+    [InlineData(0.004, "Low1")]
+    [InlineData(0.005, "Med1")]
+    [InlineData(0.025, "High1")]
+    [InlineData(0.05, "Huge")]
+    public void TheFirstPaidAdSetsTheSegmentForTheNextRunToo(double revenue, string segment)
+    {
+        using var game = TestGame.Start();
+        foreach (var paid in new[] { revenue, 0.06 - revenue })
+        {
+            game.Ads.Revenue = paid;
+            Ask();
+            game.SkipAd();
+        }
+
+        game.Relaunch();
+
+        Assert.Equal([$"segment:{segment}"], game.Ads.Keywords);
+    }
+
+    private void Ask() => AdShower.Core.StartAttemptToShowRewarded(
+        () => _heard.Add("begin"), () => _heard.Add("end"), () => _heard.Add("reward"));
+}

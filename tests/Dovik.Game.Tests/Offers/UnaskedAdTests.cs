@@ -1,0 +1,97 @@
+namespace Dovik.Game.Tests;
+
+public sealed class UnaskedAdTests
+{
+    private static int Interstitials => Modeler.Analytics.AdWatchedCountMap.GetValueOrDefault(EAdType.Interstitial);
+
+    [Theory]
+    [InlineData("nothing", 1)]
+    [InlineData("too early", 0)]
+    [InlineData("has paid", 0)]
+    [InlineData("ad-free time", 0)]
+    [InlineData("another ad", 0)]
+    public void ClosingAMainScreenBringsAnInterstitialUnlessSomethingForbidsIt(string obstacle, int expected)
+    {
+        using var game = Start(Moder.EMode.Ab16IntersHard);
+        game.Run(Consts.SPECIAL.InterAdCdSecs);
+        Modeler.Analytics.SpentSecsTotal = obstacle == "too early" ? 0 : Consts.SPECIAL.InterAdFirstDelayInGameSecs;
+        Modeler.Analytics.DonatedCurrencyTotal = obstacle == "has paid" ? 1 : 0;
+        Modeler.Game.NoAdsCumulativeActiveSecsLeft = obstacle == "ad-free time" ? 60 : 0;
+        OpenAndClose(game, UIRoot.SettingsScreen);
+        Assert.False(AdShower.Core.IsShowing);
+
+        if (obstacle == "another ad")
+            AdShower.Core.StartAttemptToShowRewarded(null, null, null);
+        OpenAndClose(game, UIRoot.StuffsScreens[0]);
+        game.WatchAd();
+        Assert.Equal(expected, Interstitials);
+
+        if (expected == 0)
+            return;
+        OpenAndClose(game, UIRoot.StuffsScreens[0]);
+        Assert.False(AdShower.Core.IsShowing);
+    }
+
+    [Fact]
+    public void TheAudioAdReconnectsPlaysAndGivesWay()
+    {
+        var service = new LocalAudioAdService { FailsToInitialise = true, AnswersOffThread = true };
+        using var game = Start(Moder.EMode.Ab16Rv, () => AdServices.Audio = service);
+        (Consts.SPECIAL.PlayOnFirstShowInGameSecs, Consts.SPECIAL.PlayOnShowDelaySecs) = (0, 10);
+        service.FailsToInitialise = false;
+        game.Run(95);
+        Assert.Equal(0, Modeler.Analytics.AdWatchedCountTotal);
+
+        game.RunUntil(() => game.IsShown("AudioAd"), maxSeconds: 20);
+        UIRoot.FlyingIconsOverlay.ShowReward(null);
+        game.Run(1);
+        Assert.False(game.IsShown("AudioAd"));
+        Assert.Equal(1, Modeler.Analytics.AdWatchedCountMap[EAdType.Audio]);
+
+        game.RunUntil(() => game.IsShown("AudioAd"), maxSeconds: 11);
+        Modeler.Game.IsNoAdsFullPurchased = true;
+        game.Run(30);
+        Assert.Equal(2, Modeler.Analytics.AdWatchedCountMap[EAdType.Audio]);
+    }
+
+    [Fact]
+    public void ThePromoWaitsForAFreeScreenComesBackOnceAndEndsWhenWatched()
+    {
+        using var game = Start(Moder.EMode.Ab16Rv);
+        UIRoot.SettingsScreen.RequestShow();
+        PassPromoDelay(game);
+        Assert.True(UIRoot.SettingsScreen.IsScreenShown);
+
+        UIRoot.Screener.CloseActive();
+        for (var showing = 0; showing < 2; showing++)
+        {
+            game.Run(4);
+            game.Tap("VideoPromo/Later");
+            PassPromoDelay(game);
+        }
+
+        Assert.False(UIRoot.VideoPromoScreen.IsScreenShown);
+        game.Relaunch();
+        PassPromoDelay(game);
+        game.Tap("VideoPromo/Confirm");
+        game.Relaunch();
+        PassPromoDelay(game);
+        Assert.False(UIRoot.VideoPromoScreen.IsScreenShown);
+    }
+
+    private static HeadlessGame Start(Moder.EMode mode, Action? beforeLaunch = null) =>
+        TestGame.Start(new PlayOptions { Mode = mode, FrameSecs = 0.1f, BeforeLaunch = beforeLaunch });
+
+    private static void OpenAndClose(HeadlessGame game, AScreen screen)
+    {
+        UIRoot.Screener.AskToShow(screen);
+        UIRoot.Screener.CloseActive();
+        game.Step(2);
+    }
+
+    private static void PassPromoDelay(HeadlessGame game)
+    {
+        Modeler.Analytics.SpentSecsTotal += Consts.SPECIAL.VideoPromoSecondShowSecs;
+        game.Run(1);
+    }
+}
