@@ -12,6 +12,7 @@ internal static class ShotsCommand
         ("boosters", BoosterShots.Shoot),
         ("shop", ShopShots.Shoot),
         ("ads", AdShots.Shoot),
+        ("areas", AreaShots.Shoot),
         ("bug", BugShots.Shoot),
         ("world", WorldShots.Shoot),
     ];

@@ -20,13 +20,13 @@ public sealed partial class EcsStartup
         Always<MoneyPassiveSystem>();
         Always<SubsStagesSystem>();
         Always<SubsGenSystem>();
-        //~ Always<AreaPurchaseStuffsSystem>();
+        Always<AreaPurchaseStuffsSystem>();
         Always<StuffsPurchaseSystem>();
         Always<UpgradesPurchaseSystem>();
         Always<SuppliesPurchaseSystem>();
         Always<SuppliesActivationSystem>();
-        //~ Always<AreaProgressSystem>();
-        //~ Always<AreaChangeSystem>();
+        Always<AreaProgressSystem>();
+        Always<AreaChangeSystem>();
         Always<BoostsSystem>();
 
         // Ad offers and timed offers
@@ -42,7 +42,7 @@ public sealed partial class EcsStartup
         //~ Switchable<OfferProgressiveRewardSystem>();
 
         // The world, restart and story
-        //~ Always<MoneyBubbleSystem>();
+        Always<MoneyBubbleSystem>();
         Switchable<StuffsSwitchSystem>();
         Switchable<StuffsAddrSystem>();
         Switchable<AnalRestartSystem>();
@@ -59,7 +59,7 @@ public sealed partial class EcsStartup
         //~ Switchable<OfflineRewardSystem>();
         Switchable<OfferGameRestartSystem>();
         Switchable<NotifReqPermissionSystem>();
-        //~ Switchable<RateSystem>();
+        Switchable<RateSystem>();
         Switchable<VideoPromoSystem>();
 
         // Purchases
@@ -115,8 +115,8 @@ public sealed partial class EcsStartup
         // The interface
         Always<TopPanelUISystem>();
         Always<SubsUISystem>();
-        //~ Switchable<AreaButtonProgressMilestonesSystem>();
-        //~ Always<AreaUISystem>();
+        Switchable<AreaButtonProgressMilestonesSystem>();
+        Always<AreaUISystem>();
         Always<StuffsUISystem>();
         Switchable<StuffsUIIndicatorsSimpleSystem>();
         Switchable<StuffsUIIndicatorsBulkSystem>();
@@ -126,7 +126,7 @@ public sealed partial class EcsStartup
         Always<BoostsUISystem>();
         Always<TapHoldUISystem>();
         Switchable<TasksUISystem>();
-        //~ Always<MoneyBubbleUISystem>();
+        Always<MoneyBubbleUISystem>();
 
         // Reports and analytics
         //~ Switchable<QAReportSystem>();
@@ -141,7 +141,7 @@ public sealed partial class EcsStartup
         Switchable<AnalAPMSystem>();
         Switchable<AnalTimeSystem>();
         Switchable<AnalAreaSystem>();
-        //~ Switchable<AnalAreaChangeButtonSystem>();
+        Switchable<AnalAreaChangeButtonSystem>();
         Switchable<AnalStorySystem>();
         Switchable<AnalOffersSystem>();
         Switchable<AnalAdsSystem>();

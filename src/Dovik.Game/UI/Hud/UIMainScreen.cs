@@ -35,7 +35,7 @@ public sealed class UIMainScreen : Component
         OffersIconsPanel = right.Node.Add(new UIOffersIconsPanel().Named("Offers"))
             .Right(HudPlan.SideGap + HudPlan.RowHeight).Top(HudPlan.Row(0));
 
-        //~ MoneyBubble
+        MoneyBubble = Node.Add(new UIMoneyBubble().Named("MoneyBubble").OnLayer(UILayer.Hud, order: 1));
 
         //~ HoldHint, TutorialDarker, and Free()
     }
@@ -61,7 +61,7 @@ public sealed class UIMainScreen : Component
 
     public UIOffersIconsPanel OffersIconsPanel { get; }
 
-    //~ MoneyBubble
+    public UIMoneyBubble MoneyBubble { get; }
 
     //~ HoldHint, TutorialDarker
 }

@@ -27,7 +27,7 @@ public sealed partial class UIRoot
         NoAdsFullScreen = Add(new UINoAdsFullScreen(), "NoAdsFull");
         NoAdsCumulativeScreen = Add(new UINoAdsCumulativeScreen(), "NoAdsCumulative");
         GameRestartScreen = Add(new UIGameRestartScreen(), "GameRestart");
-        //~ AreaScreen = Add(new UIAreaScreen(), "Area");
+        AreaScreen = Add(new UIAreaScreen(), "Area");
         TasksScreen = Add(new UITasksScreen(), "Tasks");
         StuffsScreens = [.. Enum.GetValues<StuffType>().Select(type => Add(new UIStuffsScreen(type), $"{type}Stuffs"))];
         LongPassiveBoostScreen = Add(new UILongBoostScreen(BoostId.LongPassive), "LongPassiveBoost");

@@ -30,7 +30,7 @@ public sealed partial class UIRoot
 
     public static UIGameRestartScreen GameRestartScreen { get; private set; } = null!;
 
-    //~ public static UIAreaScreen AreaScreen { get; private set; } = null!;
+    public static UIAreaScreen AreaScreen { get; private set; } = null!;
 
     public static UITasksScreen TasksScreen { get; private set; } = null!;
 

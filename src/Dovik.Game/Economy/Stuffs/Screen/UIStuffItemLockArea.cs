@@ -7,8 +7,5 @@ public sealed class UIStuffItemLockArea : Component
         Kit.Tappable(OnAreaTap, Kit.Row(gap: 4, Kit.Icon("lock", 48), Kit.Icon("arrow-right", 44), Kit.Icon("pin", 58)).Left())
             .Fill());
 
-    public static void OnAreaTap()
-    {
-        //~ UIRoot.AreaScreen.RequestShow();
-    }
+    public static void OnAreaTap() => UIRoot.AreaScreen.RequestShow();
 }

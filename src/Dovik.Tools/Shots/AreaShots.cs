@@ -1,0 +1,30 @@
+namespace Dovik.Tools;
+
+/// <summary>The way to the next area, and the money bubble.</summary>
+internal static class AreaShots
+{
+    public static void Shoot(Studio studio)
+    {
+        using var game = studio.Start();
+        GServices.Money.Change(GServices.Area.TotalMinInvestMoney * 0.42f, isReward: true);
+        studio.Snap(game, "area-milestone", afterSecs: 1.5f);
+
+        game.RunUntil(() => UIRoot.Main.MoneyBubble.IsTappable, maxSeconds: 120);
+        studio.Snap(game, "bubble", afterSecs: 2);
+        game.Tap("Bubble");
+        studio.Snap(game, "bubble-caught", afterSecs: 0.3f);
+
+        game.Tap("TopPanel/Area");
+        studio.Snap(game, "area-next");
+        game.Tap("Area/Prev");
+        studio.Snap(game, "area-current", afterSecs: 1);
+        game.Tap("Area/Close");
+
+        GServices.Money.Change(GServices.Area.TotalMinInvestMoney, isReward: true);
+        studio.Snap(game, "area-pulsing", afterSecs: 2);
+        game.Tap("TopPanel/Area");
+        studio.Snap(game, "area-ready");
+        game.Tap("Area/Relocate");
+        studio.Snap(game, "area-arrived", afterSecs: 1);
+    }
+}
