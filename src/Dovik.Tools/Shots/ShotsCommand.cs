@@ -13,6 +13,7 @@ internal static class ShotsCommand
         ("shop", ShopShots.Shoot),
         ("ads", AdShots.Shoot),
         ("areas", AreaShots.Shoot),
+        ("offline", OfflineShots.Shoot),
         ("bug", BugShots.Shoot),
         ("world", WorldShots.Shoot),
     ];

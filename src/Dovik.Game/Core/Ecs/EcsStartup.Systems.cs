@@ -10,9 +10,9 @@ public sealed partial class EcsStartup
     {
         // Time and absence
         Switchable<TimeSystem>();
-        //~ Switchable<OfflineRetrieveNetTimeSystem>();
-        //~ Switchable<OfflineStartTimeSkipSystem>();
-        //~ Switchable<OfflineTimeSkipSystem>();
+        Switchable<OfflineRetrieveNetTimeSystem>();
+        Switchable<OfflineStartTimeSkipSystem>();
+        Switchable<OfflineTimeSkipSystem>();
 
         // The core loop
         Switchable<TapHoldInputSystem>();
@@ -46,9 +46,9 @@ public sealed partial class EcsStartup
         Switchable<StuffsSwitchSystem>();
         Switchable<StuffsAddrSystem>();
         Switchable<AnalRestartSystem>();
-        //~ Switchable<RestartSystem>();
+        Switchable<RestartSystem>();
         //~ Switchable<StoryEndSystem>();
-        //~ Switchable<AreaMoneyRewardSystem>();
+        Switchable<AreaMoneyRewardSystem>();
         //~ Switchable<StoryRequestSystem>();
         //~ Switchable<StoryShowSystem>();
         //~ Switchable<StoryTellSystem>();
@@ -56,7 +56,7 @@ public sealed partial class EcsStartup
 
         // What opens by itself
         Switchable<OnGameStartSystem>();
-        //~ Switchable<OfflineRewardSystem>();
+        Switchable<OfflineRewardSystem>();
         Switchable<OfferGameRestartSystem>();
         Switchable<NotifReqPermissionSystem>();
         Switchable<RateSystem>();

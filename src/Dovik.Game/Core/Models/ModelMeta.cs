@@ -15,18 +15,24 @@ public sealed class ModelMeta
     /// <summary>Unix seconds of the last save, by the device's clock.</summary>
     public double? SessionEndDeviceSecs { get; set; }
 
-    /// <summary>Unix seconds, by the time server's clock, of the last save at which that was known.</summary>
+    /// <summary>The same moment by the time server's clock, if the server has ever answered.</summary>
     public double? SessionEndNetSecs { get; set; }
 
     /// <summary>Server time minus device time, once the time server has answered in this run.</summary>
     [IgnoreMember]
     public double? DeviceToNetSecsDelta { get; set; }
 
-    public void OnBeforeSave()
+    /// <summary>Marks all the time up to now as played or paid.</summary>
+    public void StampSessionEnd()
     {
         var now = Host.UtcNow.ToUnixSecs();
-        SessionEndDeviceSecs = now;
+
+        // With no word from the server its stamp still moves on, or this session would be paid as an absence.
         if (DeviceToNetSecsDelta is { } delta)
             SessionEndNetSecs = now + delta;
+        else if (now > SessionEndDeviceSecs)
+            SessionEndNetSecs += now - SessionEndDeviceSecs;
+
+        SessionEndDeviceSecs = now;
     }
 }

@@ -37,7 +37,7 @@ public static partial class Modeler
         if (!IsLoaded)
             return;
 
-        Meta.OnBeforeSave();
+        Meta.StampSessionEnd();
         Game.SavesFlag = true;
         Write(toBackup);
 

@@ -35,8 +35,8 @@ public sealed partial class UIRoot
         _boostersOldScreen = Add(new UIBoostersScreen(isNew: false) { AutoInit = false }, "Boosters");
         _boostersNewScreen = Add(new UIBoostersScreen(isNew: true) { AutoInit = false }, "Boosters");
         FlyingIconsOverlay = Add(new UIFlyingIconsOverlay(), "FlyingIconsOverlay");
-        //~ OfflineIncomeScreen = Add(new UIOfflineIncomeScreen(), "OfflineIncome");
-        //~ OfflineBoostScreen = Add(new UIOfflineBoostScreen(), "OfflineBoost");
+        OfflineIncomeScreen = Add(new UIOfflineIncomeScreen(), "OfflineIncome");
+        OfflineBoostScreen = Add(new UIOfflineBoostScreen(), "OfflineBoost");
         //~ DonateOfferGoldScreen = Add(new UIDonateOfferGoldScreen(), "DonateOfferGold");
         //~ DonateOfferMoneyScreen = Add(new UIDonateOfferMoneyScreen(), "DonateOfferMoney");
         //~ DonateOfferPackScreen = Add(new UIDonateOfferPackScreen(), "DonateOfferPack");
@@ -72,5 +72,6 @@ public sealed partial class UIRoot
         SupplyForAdScreen = Consts.SPECIAL.USE_NEW_BOOSTERS ? _supplyForAdScreenNew : _supplyForAdScreenOld,
         DonateShopScreen = Consts.SPECIAL.UseExtendedDonateShop ? _donateShopScreenExtended : _donateShopScreen,
         //~ OfflineIncomeScreen = ...
+        //~ DonateShopScreen = ...
     ];
 }

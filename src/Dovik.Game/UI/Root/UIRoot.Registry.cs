@@ -44,9 +44,9 @@ public sealed partial class UIRoot
 
     public static UIFlyingIconsOverlay FlyingIconsOverlay { get; private set; } = null!;
 
-    //~ public static UIOfflineIncomeScreen OfflineIncomeScreen { get; private set; } = null!;
+    public static UIOfflineIncomeScreen OfflineIncomeScreen { get; private set; } = null!;
 
-    //~ public static UIOfflineBoostScreen OfflineBoostScreen { get; private set; } = null!;
+    public static UIOfflineBoostScreen OfflineBoostScreen { get; private set; } = null!;
 
     //~ public static UIDonateOfferGoldScreen DonateOfferGoldScreen { get; private set; } = null!;
 

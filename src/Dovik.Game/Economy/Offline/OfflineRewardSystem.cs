@@ -1,0 +1,57 @@
+namespace Dovik.Game.Economy;
+
+/// <summary>Hands over what an absence has earned, as soon as nothing else has the player's attention.</summary>
+public sealed class OfflineRewardSystem : ASystem, IPaysOnQuit
+{
+    private const float SecsInHour = 3600;
+
+    private readonly EcsFilter<OfflineRewardCmd> _cmdsFilter = Filter<OfflineRewardCmd>();
+    private float _queuedSecsTotalDelta;
+    private float _queuedMoneyTotalDelta;
+    private bool _isBoostGiven;
+
+    private static OfflineSection Config => Consts.OFFLINE;
+
+    private bool IsRewardQueued => _queuedSecsTotalDelta > 0;
+
+    public override void Run()
+    {
+        foreach (var cmd in _cmdsFilter)
+        {
+            _queuedSecsTotalDelta += cmd.SecsTotalDelta;
+            _queuedMoneyTotalDelta += cmd.MoneyTotalDelta;
+        }
+
+        _cmdsFilter.DestroyAll();
+        if (!IsRewardQueued || UIRoot.Screener.IsAnyShown)
+            return;
+
+        if (!_isBoostGiven && Config.BOOST_ON && _queuedSecsTotalDelta >= Config.BOOST_HOURS_MIN * SecsInHour)
+        {
+            _isBoostGiven = true;
+            UIRoot.OfflineBoostScreen.RequestShow();
+            return;
+        }
+
+        Pay(withScreen: _queuedSecsTotalDelta >= Config.INCOME_SECS_MIN);
+    }
+
+    public void PayOnQuit()
+    {
+        if (IsRewardQueued)
+            Pay(withScreen: false);
+    }
+
+    private void Pay(bool withScreen)
+    {
+        if (Config.SUBS_ON)
+            GServices.Subs.ChangeSubs(GServices.Subs.GetSubsForOffline(_queuedSecsTotalDelta));
+
+        if (withScreen)
+            UIRoot.OfflineIncomeScreen.RequestShow(_queuedMoneyTotalDelta, _queuedSecsTotalDelta);
+        else
+            GServices.Money.Change(_queuedMoneyTotalDelta, isReward: true);
+
+        (_queuedSecsTotalDelta, _queuedMoneyTotalDelta) = (0, 0);
+    }
+}
