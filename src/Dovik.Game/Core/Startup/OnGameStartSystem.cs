@@ -37,6 +37,7 @@ public sealed class OnGameStartSystem : ASystem
 
     private static void PlayFireboostAndProgressMilestone()
     {
+        UIRoot.Main.TopPanel.AreaButton.RequestProgressMilestone();
         if (!BoostId.Fire.ToModel().IsActive)
             return;
 

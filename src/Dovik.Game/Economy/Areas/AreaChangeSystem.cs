@@ -20,7 +20,7 @@ public sealed class AreaChangeSystem : ASystem
         GServices.Area.OnNextArea();
 
         var growth = Consts.AREA.MULTS[game.Area] / Consts.AREA.MULTS[game.Area - 1];
-        foreach (var task in game.Tasks ?? [])
+        foreach (var task in game.Tasks)
             task.RewardMoney *= growth;
 
         GServices.Gold.UpdatePiggyMax();

@@ -18,7 +18,7 @@ public sealed class AreaUISystem : ASystem
         {
             topPanel.AreaButton.SyncArea();
             topPanel.StuffChangedNotif.ShowAreaChanged();
-            //~ World.Stuffs.SyncObjectsMetaWithArea();
+            World.Stuffs.SyncObjectsMetaWithArea();
         }
     }
 }

@@ -32,8 +32,8 @@ public sealed class OfflineStartTimeSkipSystem : ASystem
 
     private void Measure()
     {
-        if (Host.UtcNow.ToUnixSecs() - Meta.SessionEndDeviceSecs is >= 0 and var secs
-            && secs <= Consts.OFFLINE.SECS_SAFE_RANGE)
+        var secs = Host.UtcNow.ToUnixSecs() - Meta.SessionEndDeviceSecs;
+        if (secs >= 0 && secs <= Consts.OFFLINE.SECS_SAFE_RANGE)
         {
             // A measure that still waits for the server spans this absence too.
             _fromNetSecs += secs;

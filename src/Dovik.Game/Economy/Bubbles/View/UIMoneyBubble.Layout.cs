@@ -2,7 +2,7 @@ namespace Dovik.Game.Economy;
 
 public sealed partial class UIMoneyBubble
 {
-    private const float Side = 190;
+    private const float Side = 210;
     private const float BarWidth = 124;
     private const float BarHeight = 26;
     private const float InflateSecs = 0.6f;
@@ -11,12 +11,18 @@ public sealed partial class UIMoneyBubble
     private readonly UIMoneyBubbleReward _reward = new();
     private readonly Animator _animator = new();
     private readonly BarFiller _filler = new(Theme.Gold, BarWidth, BarHeight, inset: 5);
-    private readonly Image _skin = Kit.Icon("bubble", Side);
+    private readonly Node _skin;
     private readonly Image _bar;
 
     public UIMoneyBubble()
     {
         _bar = Kit.Patch(Theme.Ink, BarHeight / 2).Sized(BarWidth, BarHeight).At(0, Side / 2 + 12).With(_filler);
+
+        // The world is busy, and a clear bubble would be lost in it.
+        var halo = Kit.Group(
+            Kit.Patch(Color.White.WithAlpha(0.35f), Side / 2 + 14).Sized(Side + 28),
+            Kit.Pill(Theme.Travel, Side - 24, Side - 24));
+        _skin = Kit.Group(halo, Kit.Icon("bubble", Side));
 
         // It pops on the press: a moving target would slip from under the finger before the release.
         var button = Kit.Tappable(onTap: null, _skin, _bar).Sounding(null).Sized(Side + 30).Named("Bubble");
@@ -28,8 +34,8 @@ public sealed partial class UIMoneyBubble
     {
         var secs = share * Consts.MONEY_BUBBLE.SECS_LIFE;
         var wobble = 0.05f * MathF.Sin(secs * 5);
-        _skin.Node.Scale = new Vector2(1 + wobble, 1 - wobble);
-        _skin.Node.Rotation = 8 * MathF.Sin(secs * 1.7f);
+        _skin.Scale = new Vector2(1 + wobble, 1 - wobble);
+        _skin.Rotation = 8 * MathF.Sin(secs * 1.7f);
         Pose(scale: Ease.OutBack.At(MathF.Min(1, secs / InflateSecs)), alpha: 1);
     }
 

@@ -3,8 +3,8 @@ namespace Dovik.Game.Economy;
 /// <summary>The bubble that Dovik blows. It wanders about the screen until it is popped or fades.</summary>
 public sealed partial class UIMoneyBubble : AInitableUI
 {
-    private static readonly Vector2 ArmsSpawnPoint = new(-130, 360);
-    private static readonly Vector2 TripodSpawnPoint = new(-130, 320);
+    private static readonly Vector2 ArmsSpawnPoint = new(-110, 420);
+    private static readonly Vector2 TripodSpawnPoint = new(-110, 460);
 
     public bool IsTappable { get; private set; }
 
@@ -19,7 +19,7 @@ public sealed partial class UIMoneyBubble : AInitableUI
         _bar.SetActive(true);
         SyncTimeProgress(0);
         _animator.Play(new AnimationClip(Consts.MONEY_BUBBLE.SECS_LIFE, PoseFloating));
-        _mover.StartMoving(ArmsSpawnPoint);
+        _mover.StartMoving(World.Dovik.IsArmsFreePose ? ArmsSpawnPoint : TripodSpawnPoint);
     }
 
     public void SyncTimeProgress(float progress) => _filler.Value = 1 - progress;

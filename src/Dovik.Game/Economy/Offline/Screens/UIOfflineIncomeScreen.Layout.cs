@@ -8,6 +8,8 @@ public sealed partial class UIOfflineIncomeScreen
     private readonly Label _freeMultText = Kit.Caption(Kit.WideButton - 56);
     private readonly Label _goldMultText = Kit.Caption(Kit.WideButton - 56);
     private readonly UIButtonExtended _goldButton;
+    private readonly UINoAdsFullBanner _noAdsFullBanner = new();
+    private readonly UINoAdsSwitcher _noAdsSwitcher;
 
     public UIOfflineIncomeScreen()
     {
@@ -16,15 +18,13 @@ public sealed partial class UIOfflineIncomeScreen
             CbAdWatched = OnAdWatched,
         };
         var freeButton = WideButton(Theme.Travel, TakeRewardFree, _freeMultText).Named("Free");
+        _goldButton = WideButton(Theme.Gold, OnGoldenCollectTap, _goldMultText).Named("ForGold");
+        _noAdsSwitcher = new UINoAdsSwitcher(adsOn: [adButton], adsOff: [freeButton]);
 
-        this.With(
-            Kit.Darker(),
-            Kit.RewardDialog(Theme.Neutral, _headText, onClose: null, Kit.RewardPicture("offline"), _moneyText,
-                Kit.Text(Kit.DialogInside).Keyed("OFFLINE_INCOME_DESC"),
-                Kit.Column(gap: 20,
-                    Kit.TakeButton(OnCloseTap).Sounding(null),
-                    new UINoAdsSwitcher(adButton, freeButton),
-                    _goldButton = WideButton(Theme.Gold, OnGoldenCollectTap, _goldMultText).Named("ForGold"))).PoppingIn());
+        var dialog = Kit.RewardDialog(Theme.Neutral, _headText, onClose: null, Kit.RewardPicture("offline"), _moneyText,
+            Kit.Text(Kit.DialogInside).Keyed("OFFLINE_INCOME_DESC"),
+            Kit.Column(gap: 20, Kit.TakeButton(OnCloseTap).Sounding(null), adButton, freeButton, _goldButton));
+        this.With(Kit.Darker(), Kit.Column(gap: 24, dialog, _noAdsFullBanner).At(0, 50).PoppingIn());
     }
 
     private static UIButtonExtended WideButton(Palette look, Action onTap, Label text) =>

@@ -33,6 +33,8 @@ public sealed partial class UIOfflineIncomeScreen : AScreen
         if (Config.UseIncomeMultForGold)
             OfferGoldWay();
 
+        _noAdsFullBanner.Sync();
+        _noAdsSwitcher.Sync();
         AskToShow();
         AnalEventer.LogOfflineScreenAction(AnalEventer.EOfflineScreenAction.Shown);
     }
