@@ -33,6 +33,24 @@ public sealed class UnaskedAdTests
     }
 
     [Fact]
+    public void EveryFewInterstitialsAreFollowedByTheOfferToRemoveThem()
+    {
+        using var game = Start(Moder.EMode.Ab16IntersHard);
+        Consts.OFFERS.NoAdsInterCountToShowBanner = 3;
+        var wasOffered = new List<bool>();
+        for (var ad = 0; ad < 4; ad++)
+        {
+            AdShower.Core.ShowInterIfLoaded();
+            game.WatchAd();
+            wasOffered.Add(UIRoot.NoAdsInterScreen.IsScreenShown);
+            UIRoot.Screener.CloseActive();
+            game.Run(1);
+        }
+
+        Assert.Equal([false, false, true, false], wasOffered);
+    }
+
+    [Fact]
     public void TheAudioAdReconnectsPlaysAndGivesWay()
     {
         var service = new LocalAudioAdService { FailsToInitialise = true, AnswersOffThread = true };

@@ -1,7 +1,7 @@
 namespace Dovik.Game.Economy;
 
 /// <summary>Starts and extends the boosts, and runs them down in played and in offline time.</summary>
-public sealed class BoostsSystem : ASystem
+public sealed class BoostsSystem : ASystem, IPaysOnQuit
 {
     private readonly EcsFilter<TimePassedData> _timeFilter = Filter<TimePassedData>().With<BoostsTimeTag>();
     private readonly EcsFilter<BoostActivateCmd> _activateCmdsFilter = Filter<BoostActivateCmd>();
@@ -19,6 +19,9 @@ public sealed class BoostsSystem : ASystem
             RunDown(boost, timer.PassedSecs);
         timer.PassedSecs = 0;
     }
+
+    /// <summary>A boost that was won in the last frame still starts.</summary>
+    public void PayOnQuit() => Run();
 
     private static void Activate(BoostActivateCmd cmd)
     {

@@ -45,20 +45,20 @@ public sealed class AdInterSystem : ASystem
 
     private static (EOfferId, Action)? ChooseFollowUp()
     {
-        //~ var offers = Consts.OFFERS;
-        //~ if (offers.UseNoAdsCumulative && AnalyticsUtil.GetPassedDays() >= offers.NoAdsCumulativeOffer.DaysPlayedToShow)
-        //~     return (EOfferId.NoAdsCumulative, UIRoot.NoAdsCumulativeScreen.RequestShow);
-        //~ if (offers.UseNoAdsInterOffer)
-        //~     return (EOfferId.NoAdsInter, UIRoot.NoAdsInterScreen.RequestShow);
+        var offers = Consts.OFFERS;
+        if (offers.UseNoAdsCumulative && AnalyticsUtil.GetPassedDays() >= offers.NoAdsCumulativeOffer.DaysPlayedToShow)
+            return (EOfferId.NoAdsCumulative, UIRoot.NoAdsCumulativeScreen.RequestShow);
+        if (offers.UseNoAdsInterOffer)
+            return (EOfferId.NoAdsInter, UIRoot.NoAdsInterScreen.RequestShow);
         return null;
     }
 
     private static bool IsMainScreen(AScreen screen) =>
-        //~ screen == UIRoot.AreaScreen ||
-        //~ screen == UIRoot.BoostersScreen ||
-        //~ screen == UIRoot.TasksScreen ||
-        //~ screen == UIRoot.DonateShopScreen ||
-        screen is UIStuffsScreen;
+        screen is UIStuffsScreen
+        //~ || screen == UIRoot.AreaScreen
+        || screen == UIRoot.BoostersScreen
+        || screen == UIRoot.TasksScreen
+        || screen == UIRoot.DonateShopScreen;
 
     private static bool IsEvery(int period, int count) => period == 0 || count % period == 0;
 

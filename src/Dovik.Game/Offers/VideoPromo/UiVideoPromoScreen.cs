@@ -10,7 +10,8 @@ public sealed class UiVideoPromoScreen : AScreen
     public UiVideoPromoScreen() =>
         this.With(
             Kit.Darker(),
-            Kit.RewardDialog(Theme.Subs, Kit.Title("VIDEO-PROMO_HEAD"), onClose: null, Kit.RewardPicture("cartoon"), amount: null,
+            Kit.RewardDialog(
+                Theme.Subs, Kit.Title("VIDEO-PROMO_HEAD"), onClose: null, Kit.RewardPicture("cartoon"), amount: null,
                 Kit.Paragraph(Kit.DialogInside, 130).Keyed("VIDEO-PROMO_DESC"),
                 Kit.TextButton(Theme.Buy, "VIDEO-PROMO_WATCH", OnConfirmTap, Kit.WideButton).Named("Confirm"),
                 _laterButtonTimer = new UITimerLockButton(OnLaterTap).Named("Later")).PoppingIn());

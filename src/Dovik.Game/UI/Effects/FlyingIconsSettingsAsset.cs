@@ -9,7 +9,8 @@ public static class FlyingIconsSettingsAsset
     {
         ESupplyId.UnlimitedHold or ESupplyId.IncomeTapMult or ESupplyId.IncomePassiveMult =>
             new(Datas.Supplies.Icons[(int)supply], Theme.Neutral),
-        ESupplyId.Rewind0 or ESupplyId.Rewind1 or ESupplyId.Rewind2 => new(Datas.Supplies.Icons[(int)supply], Theme.Travel),
+        ESupplyId.Rewind0 or ESupplyId.Rewind1 or ESupplyId.Rewind2 =>
+            new(Datas.Supplies.Icons[(int)supply], Theme.Travel),
         _ => throw new NotSupportedException($"{supply} is not supported"),
     };
 

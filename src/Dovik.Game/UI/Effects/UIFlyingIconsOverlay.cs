@@ -16,7 +16,7 @@ public sealed partial class UIFlyingIconsOverlay : AOverlay
 
     private static Vector2 BoostersTarget => UIRoot.Main.BoostersButton.Node.WorldPosition;
 
-    private static Vector2 LongIconsTarget => new(990, HudPlan.Row(1) + 70);
+    private static Vector2 LongIconsTarget => UIRoot.Main.LongIconsPanel.FlyingIconTweenTarg.WorldPosition;
 
     public void ShowSupplyActivated(ESupplyId supplyId, Action? cbHalf) =>
         ShowSupply(supplyId, supplyId.IsRewind ? MoneyTarget : SuppliesTarget, cbHalf, cbEnd: null);

@@ -19,7 +19,8 @@ public sealed class DemoSpotView : Component
         var order = Kit.Button(Theme.Buy, OnOrderTap, call).Sized(620, 150).Named("Order").At(0, 630).Scaled(0);
         var rays = Kit.Picture("rays", 2300);
         var flash = new Solid(Color.White).Fill();
-        var bliss = new Solid(spot.Joy).Fill().Inactive().With(rays, after, prop, brand, slogan, order, smallPrint, flash);
+        var bliss = new Solid(spot.Joy).Fill().Inactive()
+            .With(rays, after, prop, brand, slogan, order, smallPrint, flash);
         var misery = new Solid(spot.Gloom).Fill().With(before, question);
         this.Fill().With(misery, bliss);
 
