@@ -7,6 +7,7 @@ internal static class ShotsCommand
     [
         ("start", StartShots.Shoot),
         ("hud", HudShots.Shoot),
+        ("ladders", LadderShots.Shoot),
         ("tasks", TaskShots.Shoot),
         ("adoffers", AdOfferShots.Shoot),
         ("boosters", BoosterShots.Shoot),

@@ -35,11 +35,11 @@ public sealed partial class EcsStartup
         Always<OffersShowSystem>();
         Always<OffersLiveSystem>();
         Always<OffersDeniesSystem>();
-        //~ Switchable<OfferRewardsForAdSystem>();
+        Switchable<OfferRewardsForAdSystem>();
         Switchable<OfferNoAdsCumulativeSystem>();
         //~ Switchable<OfferStarterPackSystem>();
         //~ Switchable<OfferWelcomeSystem>();
-        //~ Switchable<OfferProgressiveRewardSystem>();
+        Switchable<OfferProgressiveRewardSystem>();
 
         // The world, restart and story
         Always<MoneyBubbleSystem>();

@@ -3,7 +3,7 @@ namespace Dovik.Game.Economy;
 /// <summary>Draws a slot's next task: one that can be done, and that the player has not had lately.</summary>
 public sealed class TasksSetRandomSystem : ASystem
 {
-    /// <summary>A repeat counter from here down never reaches 0, so its type is held back until it is set anew.</summary>
+    /// <summary>Counting down from here never reaches 0, so the type is held back until its reward is taken.</summary>
     public const int InSlot = -1;
 
     private readonly EcsFilter<TaskSetRandomCmd> _cmdsFilter = Filter<TaskSetRandomCmd>();

@@ -21,7 +21,8 @@ public sealed class UIMainScreen : Component
         BoostersButton = left.Node.Add(new UIBoostersOpenButton().Named("BoostersButton"))
             .Left(HudPlan.SideGap).Top(HudPlan.Row(1));
 
-        //~ RewardsForAdButton = left.Node.Add(...): row 2
+        RewardsForAdButton = left.Node.Add(
+            new UIRewardsForAdButton().Named("RewardsButton").Left(HudPlan.SideGap).Top(HudPlan.Row(2)));
 
         SuppliesIconsPanel = left.Node.Add(new UISuppliesIconsPanel().Named("SupplyIcons"))
             .Left(HudPlan.SideGap).Top(HudPlan.Row(3) + 10);
@@ -51,7 +52,8 @@ public sealed class UIMainScreen : Component
 
     public UIBoostersOpenButton BoostersButton { get; }
 
-    //~ RewardsForAdButton
+    public UIRewardsForAdButton RewardsForAdButton { get; }
+
 
     public UISuppliesIconsPanel SuppliesIconsPanel { get; }
 

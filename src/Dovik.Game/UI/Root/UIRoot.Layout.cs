@@ -53,10 +53,10 @@ public sealed partial class UIRoot
         VideoPromoScreen = Add(new UiVideoPromoScreen(), "VideoPromo");
         PrivacyPolicyPopup = Add(new UIPrivacyPolicyPopup(), "PrivacyPolicy");
         InternetRequestPopup = Add(new UIInternetRequestPopup(), "InternetRequest");
-        //~ RewardsForAdScreen = Add(new UIRewardsForAdScreen(), "RewardsForAd");
+        RewardsForAdScreen = Add(new UIRewardsForAdScreen(), "RewardsForAd");
         //~ StarterPackScreen = Add(new UIStarterPackScreen(), "StarterPack");
         //~ WelcomeOfferScreen = Add(new UIWelcomeOfferScreen(), "WelcomeOffer");
-        //~ ProgressiveRewardScreen = Add(new ProgressiveRewardScreen(), "ProgressiveReward");
+        ProgressiveRewardScreen = Add(new ProgressiveRewardScreen(), "ProgressiveReward");
         PlayOnRect = Add(new Node().Sized(220).Right(30).Bottom(270).OnLayer(UILayer.Hud), "PlayOnRect");
         ScreenLocker = Add(new UIScreenLocker(), "ScreenLocker");
         //~ Tutorial = Add(new UITutorialDispatcher(), "Tutorial");

@@ -78,13 +78,13 @@ public sealed partial class UIRoot
 
     public static UIInternetRequestPopup InternetRequestPopup { get; private set; } = null!;
 
-    //~ public static UIRewardsForAdScreen RewardsForAdScreen { get; private set; } = null!;
+    public static UIRewardsForAdScreen RewardsForAdScreen { get; private set; } = null!;
 
     //~ public static UIStarterPackScreen StarterPackScreen { get; private set; } = null!;
 
     //~ public static UIWelcomeOfferScreen WelcomeOfferScreen { get; private set; } = null!;
 
-    //~ public static ProgressiveRewardScreen ProgressiveRewardScreen { get; private set; } = null!;
+    public static ProgressiveRewardScreen ProgressiveRewardScreen { get; private set; } = null!;
 
     public static Node PlayOnRect { get; private set; } = null!;
 

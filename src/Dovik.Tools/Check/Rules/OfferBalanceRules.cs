@@ -11,6 +11,7 @@ internal sealed class OfferBalanceRules : AModeRules
         CheckPools(Balance.Offers);
         CheckNumbers(Balance.Offers);
         CheckLadders(Balance.Offers.RewardsForAdOffer);
+        CheckSteps(Balance.Offers.ProgressiveRewardOfferAsset);
         CheckPiggy(Balance.Piggy);
     }
 
@@ -61,6 +62,15 @@ internal sealed class OfferBalanceRules : AModeRules
         Require(
             sets.All(set => set.Rewards.Length == RewardSet.RewardsCount && set.Rewards.All(each => each.Count > 0)),
             OffersFile, field, $"each set needs {RewardSet.RewardsCount} rewards above 0");
+    }
+
+    private void CheckSteps(ProgressiveRewardOfferAsset offer)
+    {
+        Require(offer.Duration > 0, OffersFile, "ProgressiveRewardOfferAsset.Duration", "must be above 0");
+        Require(
+            offer.AreaRewards.All(area => area.GoldCount.Length == RewardsData.StepsCount && area.GoldCount.Min() > 0),
+            OffersFile, "ProgressiveRewardOfferAsset.AreaRewards",
+            $"each area needs {RewardsData.StepsCount} steps above 0");
     }
 
     private void CheckPiggy(PiggySection piggy)

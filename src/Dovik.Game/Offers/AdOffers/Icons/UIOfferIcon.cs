@@ -41,7 +41,10 @@ public class UIOfferIcon : Component, IFixedUpdate
             case EOfferId.MoneyForAd:
                 UIRoot.MoneyForAdScreen.RequestShow();
                 break;
-            //~ case EOfferId.GoldForAd when the progressive offer is available and has steps left: its screen
+            case EOfferId.GoldForAd
+                when OfferProgressiveRewardSystem.IsOfferAvailable() && OfferProgressiveRewardSystem.HasStepsLeft:
+                UIRoot.ProgressiveRewardScreen.RequestShow();
+                break;
             case EOfferId.GoldForAd:
                 UIRoot.GoldForAdScreen.RequestShow();
                 break;
@@ -55,7 +58,7 @@ public class UIOfferIcon : Component, IFixedUpdate
                 UIRoot.NoAdsInterScreen.RequestShow();
                 break;
             case EOfferId.RewardsForAd:
-                //~ UIRoot.RewardsForAdScreen.RequestShow();
+                UIRoot.RewardsForAdScreen.RequestShow();
                 break;
             case EOfferId.NoAdsCumulative:
                 UIRoot.NoAdsCumulativeScreen.RequestShow();
