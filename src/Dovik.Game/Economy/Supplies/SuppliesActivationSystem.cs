@@ -23,7 +23,7 @@ public sealed class SuppliesActivationSystem : ASystem, IPaysOnQuit
         }
     }
 
-    /// <summary>Icons that were in flight land at quitting, and there is no further run to take their commands.</summary>
+    /// <summary>Icons in flight land at quitting, when no further run would take their commands.</summary>
     public void PayOnQuit() => UseAll();
 
     private void UseAll()

@@ -1,6 +1,6 @@
 namespace Dovik.Game.Economy;
 
-/// <summary>Sells supplies for gold, one at a time or in bulk. They go into stock; using them is another command.</summary>
+/// <summary>Sells supplies into the stock, one at a time or in bulk. Using them is another command.</summary>
 public sealed class SuppliesPurchaseSystem : ASystem
 {
     private readonly EcsFilter<SupplyPurchaseCmd> _purchFilter = Filter<SupplyPurchaseCmd>();

@@ -48,7 +48,7 @@ public sealed class SuppliesUISystem : ASystem
         }
     }
 
-    /// <summary>A rewind pays a share of what the area costs, so a discount on stuff changes it as a move does.</summary>
+    /// <summary>A rewind pays a share of what the area costs, so a discount changes it as a move does.</summary>
     private bool AreRewindsChanged()
     {
         foreach (var purchase in _upgradePurchasedFilter)

@@ -1,6 +1,6 @@
 namespace Dovik.Game.UI;
 
-/// <summary>A scrolling list of goods, which remembers the ones that became affordable since it was last shown.</summary>
+/// <summary>A scrolling list of goods, which remembers what became affordable since it was last shown.</summary>
 public abstract class ABoostersTab : Component
 {
     private readonly HashSet<int> _purchsNewIndexes = [];

@@ -1,6 +1,6 @@
 namespace Dovik.Game.UI;
 
-/// <summary>Opens the boosters screen. Its badge counts what has become affordable since the player last looked.</summary>
+/// <summary>Opens the boosters screen. Its badge counts what has newly become affordable.</summary>
 public sealed class UIBoostersOpenButton : Component
 {
     private readonly UIIndicator _indicator = new();
