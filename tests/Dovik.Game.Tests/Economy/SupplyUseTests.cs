@@ -56,6 +56,19 @@ public sealed class SupplyUseTests
     }
 
     [Fact]
+    public void A_pack_that_the_gold_does_not_cover_leads_to_the_shop()
+    {
+        using var game = TestGame.Start(mode: OldStyle);
+        OpenSupplies(game, gold: 25);
+
+        game.Tap("Boosters/Bulk");
+        game.Tap("IncomeTapMult/Buy");
+
+        Assert.True(UIRoot.DonateShopScreen.IsScreenShown);
+        Assert.Equal((25, 0), (Modeler.Game.Gold, TapMult.ToModel().Count));
+    }
+
+    [Fact]
     public void Time_adds_up_and_only_a_custom_use_needs_no_stock()
     {
         using var game = TestGame.Start();

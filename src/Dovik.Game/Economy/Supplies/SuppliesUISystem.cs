@@ -25,7 +25,8 @@ public sealed class SuppliesUISystem : ASystem
         {
             Tab.OnSupplyPurchStateChanged(change.Id);
             UIRoot.BoostersScreen.UpdateIndicator();
-            //~ if (Consts.SPECIAL.UseExtendedDonateShop) UIRoot.DonateShopScreen.OnSupplyPurchStateChanged(change.Id);
+            if (Consts.SPECIAL.UseExtendedDonateShop)
+                UIRoot.DonateShopScreen.OnSupplyPurchStateChanged(change.Id);
         }
 
         foreach (var activation in _activatedFilter)
@@ -42,10 +43,7 @@ public sealed class SuppliesUISystem : ASystem
         }
 
         if (AreRewindsChanged())
-        {
             Tab.OnAreaChanged();
-            //~ if (Consts.SPECIAL.UseExtendedDonateShop) UIRoot.DonateShopScreen.OnAreaChanged();
-        }
     }
 
     /// <summary>A rewind pays a share of what the area costs, so a discount changes it as a move does.</summary>

@@ -35,7 +35,7 @@ public sealed class UIGoldPriceButton : Component
         }
         else
         {
-            //~ UIRoot.DonateShopScreen.OnShowTap();
+            UIRoot.DonateShopScreen.OnShowTap();
             Audios.Instance.ButtonTap.Play();
         }
     }
