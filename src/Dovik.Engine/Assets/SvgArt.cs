@@ -9,6 +9,8 @@ namespace Dovik.Engine.Assets;
 /// <summary>Reads pictures from the SVG files under <c>art/</c>: a whole file, or one of its top-level groups.</summary>
 public static partial class SvgArt
 {
+    private const float Rim = 3;
+
     private static readonly Lock Parser = new();
 
     /// <summary>Whether <c>file</c> or <c>file#group</c> names a picture.</summary>
@@ -40,7 +42,10 @@ public static partial class SvgArt
             using var recorder = new SKPictureRecorder();
             whole.Playback(recorder.BeginRecording(whole.CullRect, useRTree: group != null));
             var picture = recorder.EndRecording();
-            var box = SKRectI.Ceiling(picture.CullRect, outwards: true);
+
+            // Without a clear rim, an outline that touches the image's edge turns jagged when it is rotated.
+            var rimmed = SKRect.Intersect(SKRect.Inflate(picture.CullRect, Rim, Rim), whole.CullRect);
+            var box = SKRectI.Ceiling(picture.CullRect.IsEmpty ? picture.CullRect : rimmed, outwards: true);
             return (picture, new Rect(box.Left, box.Top, box.Width, box.Height));
         }
     }

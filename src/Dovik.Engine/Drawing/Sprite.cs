@@ -26,6 +26,9 @@ public sealed class Sprite
 
     public string Name { get; }
 
+    /// <summary>Drawn by code, so there is no file of its name.</summary>
+    public bool IsPainted { get; private init; }
+
     /// <summary>What the sprite covers in its file: the view box, or for a group just what it draws.</summary>
     public Rect Bounds
     {
@@ -49,7 +52,7 @@ public sealed class Sprite
     /// <summary>A sprite drawn by code. The name stands for the drawing: the first one under a name is kept.</summary>
     public static Sprite Painted(string name, Vector2 size, float border, Action<SKCanvas> paint)
     {
-        return Named.GetOrAdd(name, _ => new Sprite(name, RecordPainting) { Border = border });
+        return Named.GetOrAdd(name, _ => new Sprite(name, RecordPainting) { Border = border, IsPainted = true });
 
         (SKPicture, Rect) RecordPainting()
         {

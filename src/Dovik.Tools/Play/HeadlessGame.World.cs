@@ -6,8 +6,8 @@ public sealed partial class HeadlessGame
     public static void SetLook(EStuffId stuff, AreaTierPair look)
     {
         var lvl = Math.Max(1, look.Area * Consts.AREA.LVLS_IN_AREA + look.Tier * Consts.AREA.LVLS_IN_TIER);
-        stuff.ToModel().Lvl = lvl - 1;
-        EcsUtil.Create(new StuffPurchaseCmd(stuff, IsFree: true));
+        stuff.ToModel().Lvl = lvl;
+        EcsUtil.Create(new StuffPurchasedEvent(stuff, lvl));
     }
 
     /// <summary>Gives every stuff a look, and plays on until the world shows them.</summary>

@@ -16,12 +16,23 @@ internal static class RigShots
         ("FREE/idle", 2), ("FREE/hello", 0.85f), ("NAR/THINKING", 0), ("FREE/react_house", 1.15f), ("NAR/SAD", 0),
     ];
 
-    public static int Strips(Arguments arguments)
+    public static int Strips(Arguments arguments) => Strips(
+        arguments.Word(0, "DIR"),
+        arguments.Option("rig") ?? "dovik",
+        arguments.Option("area") ?? FirstArea,
+        arguments.Number("tier", Tiers - 1),
+        arguments.Option("only") ?? "");
+
+    /// <summary>The strips of all of Dovik's animations, as a set of shots.</summary>
+    public static void Shoot(Studio studio)
     {
-        var folder = arguments.Word(0, "DIR");
-        var name = arguments.Option("rig") ?? "dovik";
-        var area = arguments.Option("area") ?? FirstArea;
-        var chosen = Rig.Get(name).Animations.Where(a => a.Name.Contains(arguments.Option("only") ?? "")).ToArray();
+        if (Strips(studio.Folder, "dovik", FirstArea, Tiers - 1, only: "") != 0)
+            throw new InvalidOperationException("Drawing the strips failed");
+    }
+
+    private static int Strips(string folder, string name, string area, int tier, string only)
+    {
+        var chosen = Rig.Get(name).Animations.Where(animation => animation.Name.Contains(only)).ToArray();
         if (chosen.Length == 0)
             throw new UsageException("no animation has that in its name");
 
@@ -34,7 +45,7 @@ internal static class RigShots
             using var sheet = new ContactSheet(view, 240 / view.Width, FramesInStrip, rows);
             foreach (var (cell, (animation, time)) in page.Index())
             {
-                var skeleton = Stage(name, area, arguments.Number("tier", Tiers - 1), animation, time);
+                var skeleton = Stage(name, area, tier, animation, time);
                 sheet.Shoot(cell % FramesInStrip, cell / FramesInStrip, $"{animation} {time:0.00}");
                 skeleton.Node.Destroy();
             }

@@ -17,6 +17,8 @@ internal static class ShotsCommand
         ("offline", OfflineShots.Shoot),
         ("bug", BugShots.Shoot),
         ("world", WorldShots.Shoot),
+        ("switches", SwitchShots.Shoot),
+        ("strips", RigShots.Shoot),
     ];
 
     public static int Run(Arguments arguments)

@@ -6,7 +6,10 @@ internal static class WorldShots
     public static void Shoot(Studio studio)
     {
         using var game = studio.Start();
-        studio.Snap(game, "world-new-game");
+        game.Host.Scene.Input.Press(HeadlessGame.OpenGround);
+        studio.Snap(game, "world-holding", afterSecs: 1.2f);
+        game.Host.Scene.Input.Cancel();
+        game.Run(2);
 
         foreach (var area in Enum.GetValues<EArea>())
         {
@@ -15,7 +18,9 @@ internal static class WorldShots
 
             foreach (var look in AreaTierPair.AllOf((int)area))
             {
-                game.ShowLooks(_ => look);
+                // The new game is the first look: nobody owns a microphone, a light or a watch at that tier.
+                if (look != default)
+                    game.ShowLooks(_ => look);
                 studio.Snap(game, $"world-{area.ToString().ToLowerInvariant()}-t{look.Tier}");
             }
         }

@@ -39,7 +39,8 @@ public sealed class MessagingTests
 
         GameStartup.FreeAll();
         EcsUtil.Create<RestartCmd>();
-        game.Host.WaitFor(GameStartup.AsyncReInit(withFreeAll: false));
+        var reInit = GameStartup.AsyncReInit(withFreeAll: false);
+        game.RunUntil(() => reInit.IsCompletedSuccessfully);
 
         Assert.True(EcsUtil.AreSystemsOn);
         Assert.True(EcsStartup.World!.Filter<RestartCmd>().IsEmpty);

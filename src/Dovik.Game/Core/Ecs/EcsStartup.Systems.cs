@@ -107,7 +107,7 @@ public sealed partial class EcsStartup
         Always<StuffsPurchStateSystem>();
         Switchable<UpgradesPurchStateSystem>();
         Switchable<SuppliesPurchStateSystem>();
-        //~ Switchable<StuffsPurchaseForAdSystem>();
+        Switchable<StuffsPurchaseForAdSystem>();
         Switchable<GoldCountSystem>();
         Always<VibroSystem>();
         Always<SavesBackupSystem>();

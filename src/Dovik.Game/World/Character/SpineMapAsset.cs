@@ -5,7 +5,7 @@ public sealed class SpineMapAsset(Rig rig)
 {
     private readonly Dictionary<string, SlotAttPair[]> _items = [];
 
-    public IEnumerable<string> Keys => _items.Keys;
+    public IEnumerable<string> Attachments => _items.Values.SelectMany(pairs => pairs).Select(pair => pair.Att);
 
     /// <summary>Gives a key to one of the rig's items, in a look such as <c>world/aspen/hair#t1</c>.</summary>
     public SpineMapAsset AddItem(string key, string item, string look = "")

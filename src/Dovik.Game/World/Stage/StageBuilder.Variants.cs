@@ -6,11 +6,12 @@ public sealed partial class StageBuilder
 
     private WorldStuffSwitchEffectDovik HandPuff => field ??= PuffAt(640, 1400, scale: 1);
 
-    private static WorldStuffObject Standing(EStuffId stuff, StagePlace place, bool mayMove = false) =>
-        new(stuff, AllLooks.Select(look =>
+    private static WorldStuffObject Standing(EStuffId stuff, StagePlace place, IEnumerable<AreaTierPair>? looks = null) =>
+        new(stuff, (looks ?? AllLooks).Select(look =>
         {
             var file = StageArt.File(place.File, look.Area);
-            if (mayMove && MovingPart.Find(file, look.Tier) is { } part)
+            if (stuff is EStuffId.House or EStuffId.Yard or EStuffId.Statue
+                && MovingPart.Find(file, look.Tier) is { } part)
             {
                 var repeated = part.HasPauses ? MovingPart.Animation : null;
                 var moving = new WorldStuffVariantOnSceneSpine(look, place, repeated, GustPauseSecs);

@@ -3,7 +3,7 @@ namespace Dovik.Game.Scenery;
 /// <summary>Sets the stage: every look of every stuff in every area, all from the stage plan.</summary>
 public sealed partial class StageBuilder(WorldDovik dovik)
 {
-    public const string PlacingFile = "art/world/placing.json";
+    private const string PlacingFile = "art/world/placing.json";
 
     private static IEnumerable<AreaTierPair> AllLooks =>
         Enumerable.Range(0, StagePlan.Areas).SelectMany(AreaTierPair.AllOf);
@@ -15,19 +15,19 @@ public sealed partial class StageBuilder(WorldDovik dovik)
 
         var car = Standing(EStuffId.Car, StagePlan.Car);
         var cam = Standing(EStuffId.Cam, StagePlan.Cam);
-        var tripod = Standing(EStuffId.Tripod, StagePlan.Tripod);
+        var tripod = Standing(EStuffId.Tripod, StagePlan.Tripod, AllLooks.Skip(1));
         var mic = new WorldStuffObject(EStuffId.Mic, AllLooks.Select(look => Carried(sidekick, look)));
 
-        // Dovik films by hand until his first proper tripod, so that purchase moves the camera too.
+        // The very first tripod is the stick in Dovik's hand, so buying the second moves the camera too.
         cam.Add(AreaTierPair.AllOf(0).Select(HandHeld));
         tripod.DependedObjects.AddRange(cam, mic);
         cam.DependedObjects.Add(mic);
 
         WorldStuffObject[] objects =
         [
-            Standing(EStuffId.Yard, StagePlan.Yard, mayMove: true),
-            Standing(EStuffId.House, StagePlan.House, mayMove: true),
-            Standing(EStuffId.Statue, StagePlan.Statue, mayMove: true),
+            Standing(EStuffId.Yard, StagePlan.Yard),
+            Standing(EStuffId.House, StagePlan.House),
+            Standing(EStuffId.Statue, StagePlan.Statue),
             Standing(EStuffId.Road, StagePlan.Road),
             Standing(EStuffId.Light, StagePlan.Light),
             car, tripod, cam, mic,
@@ -43,12 +43,15 @@ public sealed partial class StageBuilder(WorldDovik dovik)
 
         var placing = Content.ReadJson<Dictionary<string, AreaScalePair[]>>(PlacingFile);
         WorldAreaObjectScaller[] scallers = [Scaller(sidekick, StagePlan.Sidekick), Scaller(car, StagePlan.Car)];
+        if (placing.Keys.FirstOrDefault() is { } unknown)
+            throw new ContentException(PlacingFile, unknown, "only the sidekick and the car can be placed");
+
         return new WorldStuffs(new WorldStuffsLoader(area, objects), [sidekick], storyHider, scallers);
 
         WorldAreaObjectScaller Scaller(Component placed, StagePlace place)
         {
             placed.Node.Pivot = place.Foot / Scene.Size;
-            return placed.Node.Attach(new WorldAreaObjectScaller(placing.GetValueOrDefault(place.File, [])));
+            return placed.Node.Attach(new WorldAreaObjectScaller(placing.Remove(place.File, out var rules) ? rules : []));
         }
     }
 

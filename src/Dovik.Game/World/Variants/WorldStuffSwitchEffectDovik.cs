@@ -3,6 +3,8 @@ namespace Dovik.Game.Scenery;
 /// <summary>The puff over something that Dovik puts on or takes off.</summary>
 public sealed class WorldStuffSwitchEffectDovik : Component
 {
+    public const string Animation = "puff";
+
     private readonly Skeleton _anim = new(Rig.Get("puff"));
 
     public WorldStuffSwitchEffectDovik() => this.Sized(320).Having(_anim).Inactive();
@@ -14,6 +16,6 @@ public sealed class WorldStuffSwitchEffectDovik : Component
             return;
 
         SetActive(true);
-        _anim.Tracks.Set(0, "puff").Complete += _ => SetActive(false);
+        _anim.Tracks.Set(0, Animation).Complete += _ => SetActive(false);
     }
 }

@@ -1,0 +1,163 @@
+using static Dovik.Game.Core.EStuffId;
+
+namespace Dovik.Game.Tests;
+
+public sealed class SwitchQueueTests
+{
+    private static AWorldStuffVariant? Current(EStuffId stuff) =>
+        World.Stuffs.GetCurrentVariant(World.Stuffs.GetObject(stuff));
+
+    private static void Buy(EStuffId stuff, int area, int tier) => HeadlessGame.SetLook(stuff, new(area, tier));
+
+    [Fact]
+    public void The_opening_show_holds_the_hud_back_and_ends_with_a_hello()
+    {
+        using var game = TestGame.Start(new PlayOptions
+        {
+            SkipsToPlay = false,
+            BeforeLaunch = () => Prefs.SetInt(UIPrivacyPolicyPopup.PP_CONFIRMED_KEY, 1),
+        });
+        game.RunUntil(() => GameStartup.IsStartupDone);
+        game.Run(1);
+        Assert.False(UIRoot.Shower.IsOn);
+        Assert.True(UIRoot.Screener.IsCustomShowing);
+
+        game.RunUntil(() => World.Dovik.CurrAnim == "CAM/hello");
+        Assert.True(UIRoot.Shower.IsOn);
+        Assert.False(UIRoot.Screener.IsAnyShown);
+        Assert.Equal(
+            [Tripod, Mic, Light, Watch],
+            World.Stuffs.Objects.Select(obj => obj.Stuff).Where(stuff => Current(stuff) == null).Order());
+    }
+
+    [Fact]
+    public void Switches_wait_for_the_screen_go_in_order_and_end_with_a_reaction()
+    {
+        using var game = TestGame.Start();
+        UIRoot.SettingsScreen.RequestShow();
+        Buy(House, 0, 1);
+        Buy(Mic, 0, 1);
+        game.Run(2);
+        UIRoot.Screener.CloseActive();
+        game.Run(0.4f);
+        Assert.Null(Current(Mic));
+
+        game.RunUntil(() => Current(Mic)?.State == AWorldStuffVariant.EState.Shown);
+        Assert.Equal(0, Current(House)!.Tier);
+
+        game.RunUntil(() => !StuffsSwitchSystem.IsQueuedOrGoing);
+        Assert.Equal(1, Current(House)!.Tier);
+        Assert.Equal("CAM/react_house", World.Dovik.CurrAnim);
+    }
+
+    [Fact]
+    public void Nothing_is_switched_for_a_skill_or_during_a_fireboost()
+    {
+        using var game = TestGame.Start();
+        Buy(Skill0, 0, 1);
+        game.Step();
+        Assert.False(StuffsSwitchSystem.IsQueuedOrGoing);
+
+        World.Dovik.PlayBoost(true);
+        Buy(Car, 0, 1);
+        game.Run(5);
+        Assert.Equal(0, Current(Car)!.Tier);
+
+        World.Dovik.PlayBoost(false);
+        game.RunSwitches();
+        Assert.Equal(1, Current(Car)!.Tier);
+    }
+
+    [Fact]
+    public void The_second_tripod_takes_the_camera_out_of_his_hand()
+    {
+        using var game = TestGame.Start();
+        Buy(Cam, 0, 1);
+        game.RunSwitches();
+        Assert.IsType<WorldStuffVariantOnDovik>(Current(Cam));
+        Assert.EndsWith("cam#t1", World.Dovik.SkAnim.GetSlot("cam").Attachment);
+
+        Buy(Tripod, 0, 1);
+        game.RunSwitches();
+        Assert.IsType<WorldStuffVariantOnScene>(Current(Cam));
+        Assert.Null(World.Dovik.SkAnim.GetSlot("cam").Attachment);
+        Assert.Equal("POSE/to_free", World.Dovik.CurrAnim);
+        game.RunUntil(() => World.Dovik.CurrAnim!.StartsWith("FREE/speak", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(1f / 60)]
+    [InlineData(1f / 3)]
+    public void Every_look_replaces_the_last_at_any_frame_rate(float frameSecs)
+    {
+        using var game = TestGame.Start(new PlayOptions { FrameSecs = frameSecs });
+        foreach (var look in Enumerable.Range(0, StagePlan.Areas).SelectMany(AreaTierPair.AllOf).Skip(1))
+        {
+            game.ShowLooks(_ => look);
+            game.Run(0.5f);
+
+            Assert.All(World.Stuffs.Objects, obj =>
+                Assert.Equal(look, Assert.Single(obj.Variants, variant => variant.IsLive).Look));
+            var sidekick = Assert.Single(World.Stuffs.Node.FindAll<WorldSlaveVariant>(), variant => variant.IsShown);
+            Assert.Equal(look.Area, sidekick.Area);
+            Assert.Equal(
+                StageArt.Look("mic", look.Area, look.Tier),
+                sidekick.Node.FindAll<Skeleton>()[0].GetSlot("mic").Attachment);
+            Assert.Equal(
+                look.Area < (int)EArea.Singapore,
+                World.Stuffs.GetObject(Cam).DependedObjects.Exists(obj => obj.Stuff == Mic));
+        }
+    }
+
+    [Theory]
+    [InlineData(Mic)]
+    [InlineData(Clothes)]
+    [InlineData(House)]
+    public void A_restart_in_the_middle_of_a_switch_opens_the_world_anew(EStuffId switched)
+    {
+        using var game = TestGame.Start();
+        game.ShowLooks(_ => new(0, 1));
+        Buy(switched, 0, 2);
+        game.Run(0.2f);
+
+        var reInit = GameStartup.AsyncReInit(withFreeAll: true);
+        game.RunUntil(() => reInit.IsCompletedSuccessfully);
+        game.RunSwitches();
+
+        Assert.All(World.Stuffs.Objects, obj => Assert.Equal(
+            AWorldStuffVariant.EState.Shown, Assert.Single(obj.Variants, variant => variant.IsLive).State));
+        Assert.Equal(2, Current(switched)!.Tier);
+        Assert.NotNull(World.Dovik.SkAnim.GetSlot("clothes").Attachment);
+    }
+
+    [Fact]
+    public void A_story_pushes_the_equipment_behind_the_backdrop_until_it_ends()
+    {
+        using var game = TestGame.Start();
+        game.ShowLooks(_ => new(1, 1));
+        var canvases = World.Stuffs.Node.FindAll<Canvas>();
+        var before = canvases.ConvertAll(canvas => (canvas.Layer, canvas.Order));
+        var car = World.Stuffs.GetObject(Car).Node;
+        var carScale = car.Scale;
+
+        World.Stuffs.SetStoryModeOn(0);
+        Assert.True(Current(Cam)!.Node.Get<Canvas>() is { Layer: (int)UILayer.Backdrop, Order: < 0 });
+        Assert.Equal((int)UILayer.World, Current(House)!.Node.Get<Canvas>()!.Layer);
+        Assert.NotEqual(carScale, car.Scale);
+
+        World.Stuffs.SetStoryModeOff();
+        Assert.Equal(before, canvases.ConvertAll(canvas => (canvas.Layer, canvas.Order)));
+        Assert.Equal(carScale, car.Scale);
+    }
+
+    [Fact]
+    public void A_fireboost_that_was_saved_resumes_after_the_opening_show()
+    {
+        using var game = TestGame.Start();
+        EcsUtil.Create(new BoostActivateCmd(BoostId.Fire, MultPassive: 2, MultTap: 2, Duration: 60));
+        game.Step(2);
+
+        game.Relaunch();
+        game.RunUntil(() => World.Dovik.CurrAnim!.EndsWith("_loop", StringComparison.Ordinal), maxSeconds: 5);
+    }
+}
