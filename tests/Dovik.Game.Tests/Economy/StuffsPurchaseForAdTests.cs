@@ -42,7 +42,7 @@ public sealed class StuffsPurchaseForAdTests
     {
         using var game = TestGame.Start();
         var secs = Consts.STUFFS.PurchaseForAdSecsToDenyWhenClosed + 1;
-        UIRoot.StuffsScreens[(int)StuffType.Property].RequestShow();
+        UIRoot.Screener.AskToShow(UIRoot.StuffsScreens[(int)StuffType.Property]);
         BuyHouse(game, 16);
 
         game.Run(secs);

@@ -20,7 +20,7 @@ public sealed class DovikTests
         var anims = new WorldDovikAnimsHolder(World.Dovik.SkAnim.Rig);
         anims.LoadAnims(isArmsFreePose: true);
         for (var pair = 0; pair < 20; pair++)
-            Assert.Single([anims.GetSpeak(), anims.GetSpeak()], "FREE/speak_idle");
+            Assert.Single([anims.GetSpeak(), anims.GetSpeak()], (string name) => name == "FREE/speak_idle");
     }
 
     [Fact]

@@ -14,7 +14,7 @@ public sealed class LoadingTests
         Assert.Equal([new(0, 0), new(0, 1)], LoadedLooks(EStuffId.House));
 
         // While the switch waits, the look on the screen is not taken away.
-        UIRoot.SettingsScreen.RequestShow();
+        UIRoot.Screener.AskToShow(UIRoot.SettingsScreen);
         HeadlessGame.SetLook(EStuffId.House, new(0, 2));
         game.Run(16);
         Assert.Equal([new(0, 0), new(0, 1), new(0, 2), new(1, 0)], LoadedLooks(EStuffId.House));

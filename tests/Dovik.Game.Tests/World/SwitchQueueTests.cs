@@ -34,7 +34,7 @@ public sealed class SwitchQueueTests
     public void Switches_wait_for_the_screen_go_in_order_and_end_with_a_reaction()
     {
         using var game = TestGame.Start();
-        UIRoot.SettingsScreen.RequestShow();
+        UIRoot.Screener.AskToShow(UIRoot.SettingsScreen);
         Buy(House, 0, 1);
         Buy(Mic, 0, 1);
         game.Run(2);

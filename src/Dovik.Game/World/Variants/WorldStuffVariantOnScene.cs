@@ -17,8 +17,10 @@ public class WorldStuffVariantOnScene : AWorldStuffVariant
         _place = place;
         Body = place.MakeNode("Body");
         var effect = new WorldStuffSwitchEffectScene(_eventer, place.Box);
-        _anim = new Animator().WithBool(
-            IsShow, SwitchClips.Show(Body, effect, _eventer), SwitchClips.Hide(Body, effect, _eventer));
+
+        // What spans the stage must not get thinner, or its ends would show.
+        var clips = new SwitchClips(Body, effect, bulk: place.Box.Width < Scene.Size.X ? 0.25f : 0);
+        _anim = new Animator().WithBool(IsShow, clips.Show(_eventer), clips.Hide(_eventer));
         this.Having(_renderer = place.MakeCanvas(), _anim).With(Body, effect.Fill());
     }
 
