@@ -195,6 +195,8 @@ public sealed class AdOfferTests : IDisposable
 
         _game.Tap("Offers/GameRestart");
         _game.RunUntil(() => _game.TextOf("GameRestart/Confirm") == Stringer.OFFER_GAME_RESTART_BUTTON, 3.5f);
+        _game.Tap("GameRestart/Confirm");
+        _game.RunUntil(() => !UIRoot.GameRestartScreen.IsScreenShown);
     }
 
     private static void SetProgress(float progress)

@@ -16,16 +16,16 @@ public sealed partial class UILongBoostIcon
         var picture = id == BoostId.LongPassive ? "offer/long-passive" : "offer/long-tap";
         var adMark = Kit.AdMark();
         var icon = Kit.Icon(picture, 104);
-        var iconMini = Kit.Icon(picture, 64).At(-30, -18);
+        var iconMini = Kit.Pill(Theme.Buy, Kit.HudIconSize, 64).With(Kit.Icon(picture, 60).Left(8)).At(0, -18);
         var lit = Kit.Pill(Theme.Buy, Kit.HudIconSize, Kit.HudIconSize);
         var back = Kit.Pill(Theme.Neutral, Kit.HudIconSize, Kit.HudIconSize).With(_runningGO = lit.Node);
-        var timer = Kit.Group(_timer.Named("Timer")).At(0, 66);
+        var timer = Kit.Group(_timer.Named("Timer")).At(0, 68);
         var face = Kit.Group(
             back,
             icon,
             iconMini,
             _value.At(42, -50).Turned(8),
-            _valueMini.At(32, -18),
+            _valueMini.At(30, -18),
             _offerGO = Kit.Group(adMark),
             timer);
 

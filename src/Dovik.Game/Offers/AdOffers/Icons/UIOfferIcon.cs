@@ -5,14 +5,15 @@ public class UIOfferIcon : Component, IFixedUpdate
 {
     private const float SHAKE_INTERVAL = 10;
 
+    private readonly Image _adMark = Kit.AdMark();
     private double _shakeNextTime;
 
     /// <param name="picture">One of <c>art/icons/offer</c>.</param>
-    public UIOfferIcon(EOfferId id, Palette look, string picture, IElement? tag = null)
+    public UIOfferIcon(EOfferId id, Palette look, string picture)
     {
         Id = id;
         Picture = Kit.Icon($"offer/{picture}", 108);
-        Icon = new UIIcon(Kit.HudDisc(look, Picture, tag), OnTap).Named($"{id}").Having(this);
+        Icon = new UIIcon(Kit.HudDisc(look, Picture, _adMark), OnTap).Named($"{id}").Having(this);
     }
 
     public EOfferId Id { get; }
@@ -20,6 +21,9 @@ public class UIOfferIcon : Component, IFixedUpdate
     public UIIcon Icon { get; }
 
     protected Image Picture { get; }
+
+    protected virtual bool CostsAnAd =>
+        Id is EOfferId.MoneyForAd or EOfferId.GoldForAd or EOfferId.SupplyForAd or EOfferId.NoAdsCumulative;
 
     public void FixedUpdate()
     {
@@ -70,5 +74,11 @@ public class UIOfferIcon : Component, IFixedUpdate
         }
     }
 
-    protected override void OnEnable() => _shakeNextTime = Time.Now + SHAKE_INTERVAL;
+    protected override void OnEnable()
+    {
+        _shakeNextTime = Time.Now + SHAKE_INTERVAL;
+        SyncAdMark();
+    }
+
+    protected void SyncAdMark() => _adMark.SetActive(CostsAnAd && !Modeler.Game.IsNoAdsFullPurchased);
 }

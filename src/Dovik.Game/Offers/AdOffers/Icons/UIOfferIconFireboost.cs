@@ -14,6 +14,8 @@ public sealed class UIOfferIconFireboost : UIOfferIcon
         _timerGO = Icon.RtForHighlight.Add(Kit.HudTag(_timer.Base).Named("Timer"));
     }
 
+    protected override bool CostsAnAd => Modeler.Game.IsFireboostGiftActivated && !BoostId.Fire.ToModel().IsActive;
+
     public override void OnTap()
     {
         UIRoot.Screener.AskToShow(
@@ -31,6 +33,7 @@ public sealed class UIOfferIconFireboost : UIOfferIcon
     {
         Icon.Button.IsInteractable = !isRunning;
         _timerGO.SetActive(isRunning);
+        SyncAdMark();
         _crTimer?.Stop();
         if (isRunning && IsLive)
             _crTimer = StartRoutine(CrTimer());

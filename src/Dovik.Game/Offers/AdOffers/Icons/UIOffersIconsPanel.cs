@@ -11,14 +11,14 @@ public sealed class UIOffersIconsPanel : AInitableUI
         UIOfferIcon[] offers =
         [
             Gift,
-            new(EOfferId.MoneyForAd, Theme.Travel, "money", Kit.AdMark()),
+            new(EOfferId.MoneyForAd, Theme.Travel, "money"),
             Fireboost,
-            new(EOfferId.GoldForAd, Theme.Travel, "gold", Kit.AdMark()),
-            new(EOfferId.SupplyForAd, Theme.Travel, "supply", Kit.AdMark()),
+            new(EOfferId.GoldForAd, Theme.Travel, "gold"),
+            new(EOfferId.SupplyForAd, Theme.Travel, "supply"),
             GameRestart,
             new UIOfferIconPiggyFull(),
             new(EOfferId.NoAdsInter, Theme.Gold, "no-ads"),
-            new(EOfferId.NoAdsCumulative, Theme.Travel, "no-ads", Kit.AdMark()),
+            new(EOfferId.NoAdsCumulative, Theme.Travel, "no-ads"),
         ];
         _offers = offers.ToDictionary(offer => offer.Id);
         this.Sized(Kit.HudIconSize, 0).With(_iconsPanel.With(offers));
