@@ -1,6 +1,6 @@
 namespace Dovik.Game.Offers;
 
-/// <summary>What is in a gift. Gold comes more often, and in larger sums, to a player who has had little of it.</summary>
+/// <summary>What is in a gift. A player who has had little gold gets more of it, and more often.</summary>
 public static class GiftRules
 {
     private const float MinFrequency = 0.01f;
