@@ -97,6 +97,41 @@ public sealed class SupplyUseTests
         Assert.True(game.CanTap("SupplyIcons/IncomeTapMult"));
     }
 
+    [Fact]
+    public void An_absence_runs_a_supply_down()
+    {
+        using var game = TestGame.Start();
+        EcsUtil.Create(new SupplyActivateCmd(TapMult, IsCustom: true, CustomDurationSecs: 300));
+        game.Step();
+
+        game.Minimise(seconds: 200);
+        game.Run(1);
+
+        Assert.InRange(TapMult.ToModel().SecsLeft, 97, 100);
+    }
+
+    [Fact]
+    public void A_restart_keeps_the_stock_and_the_running_icon()
+    {
+        using var game = TestGame.Start(mode: OldStyle);
+        TapMult.ToModel().Count = 3;
+        EcsUtil.Create(new SupplyActivateCmd(TapMult));
+        game.Step();
+        var world = EcsStartup.World;
+
+        EcsUtil.Create(new RestartCmd());
+        game.RunUntil(() =>
+        {
+            EcsUtil.Create(new StoryNextTapEvent());
+            return EcsStartup.World is { } next && next != world;
+        });
+        game.Run(6);
+
+        Assert.True(game.IsShown("SupplyIcons/IncomeTapMult"));
+        OpenSupplies(game, gold: 0);
+        Assert.EndsWith("2", game.TextOf("IncomeTapMult/Count"));
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData(OldStyle)]
