@@ -100,6 +100,29 @@ public sealed class AdShowingTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheAdButtonOfARowBuysTheRestOfTheTier(bool quitsAtOnce)
+    {
+        using var game = TestGame.Start();
+        EStuffId.House.ToModel().IsPurchaseForAd = true;
+        EcsUtil.Create(new StuffPurchStateChangedEvent(EStuffId.House));
+        game.Tap("BotPanel/Property");
+        game.Run(1);
+        game.SkipAd("House/Watch");
+        Assert.Equal(1, EStuffId.House.ToModel().Lvl);
+
+        game.Tap("House/Watch");
+        game.RunUntil(() => game.IsShown("DemoAd"));
+        game.RunUntil(() => !AdShower.Core.IsShowing);
+        if (quitsAtOnce)
+            game.Relaunch();
+        game.WatchAd();
+
+        Assert.Equal(Consts.AREA.LVLS_IN_TIER, EStuffId.House.ToModel().Lvl);
+    }
+
+    [Theory]
     [InlineData(0.004, "Low1")]
     [InlineData(0.005, "Med1")]
     [InlineData(0.025, "High1")]

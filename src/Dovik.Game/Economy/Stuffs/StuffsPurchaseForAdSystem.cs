@@ -1,7 +1,7 @@
 namespace Dovik.Game.Economy;
 
 /// <summary>Offers the rest of a stuff's tier for an ad, when a purchase has left those levels out of reach.</summary>
-public sealed class StuffsPurchaseForAdSystem : ASystem
+public sealed class StuffsPurchaseForAdSystem : ASystem, IPaysOnQuit
 {
     private readonly EcsFilter<StuffPurchasedEvent> _purchasedEvent = Filter<StuffPurchasedEvent>();
     private readonly EcsFilter<StuffPurchaseForAdCmd> _purchaseForAdCmd = Filter<StuffPurchaseForAdCmd>();
@@ -50,6 +50,16 @@ public sealed class StuffsPurchaseForAdSystem : ASystem
         if (Game.StuffPurchaseForAdSecsBeforeNext > 0)
             Game.StuffPurchaseForAdSecsBeforeNext -= timer.PassedSecs;
         timer.PassedSecs = 0;
+    }
+
+    /// <summary>Levels whose ad ended in the last frame are still bought.</summary>
+    public void PayOnQuit()
+    {
+        if (_purchaseForAdCmd.IsEmpty)
+            return;
+
+        Run();
+        EcsStartup.Systems!.All.OfType<StuffsPurchaseSystem>().Single().Run();
     }
 
     private static bool IsWorthOffering(EStuffId id)

@@ -1,6 +1,6 @@
 namespace Dovik.Game.Offers;
 
-/// <summary>Shows an interstitial when a main screen is closed, and now and then follows it with a no-ads offer.</summary>
+/// <summary>Shows an interstitial when a main screen is closed, and at times a no-ads offer after it.</summary>
 public sealed class AdInterSystem : ASystem
 {
     private readonly EcsFilter<ScreenHiddenEvent> _screenHiddenEvent = Filter<ScreenHiddenEvent>();
@@ -55,7 +55,7 @@ public sealed class AdInterSystem : ASystem
 
     private static bool IsMainScreen(AScreen screen) =>
         screen is UIStuffsScreen
-        //~ || screen == UIRoot.AreaScreen
+        || screen == UIRoot.AreaScreen
         || screen == UIRoot.BoostersScreen
         || screen == UIRoot.TasksScreen
         || screen == UIRoot.DonateShopScreen;

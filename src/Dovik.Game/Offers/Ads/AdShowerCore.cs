@@ -1,6 +1,6 @@
 namespace Dovik.Game.Offers;
 
-/// <summary>Runs one attempt to show an ad at a time. Where it has no unit for a kind of ad, it simulates one.</summary>
+/// <summary>Runs one attempt to show an ad at a time. A kind of ad that has no unit is simulated.</summary>
 public sealed class AdShowerCore
 {
     /// <summary>How long after the hide a reward may still be reported.</summary>
@@ -27,7 +27,7 @@ public sealed class AdShowerCore
 
     public bool IsShowing { get; private set; }
 
-    /// <summary>A rewarded ad has begun, and what it earns is not paid yet. The player must not leave meanwhile.</summary>
+    /// <summary>A rewarded ad has begun and is not paid for yet, so its screen must stay open.</summary>
     public bool IsRewardPending => _cbUnpaidReward != null;
 
     public bool IsAttemptGoing => _isAttemptGoing;

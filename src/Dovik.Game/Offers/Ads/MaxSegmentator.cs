@@ -1,6 +1,6 @@
 namespace Dovik.Game.Offers;
 
-/// <summary>Tells the mediation service what this player's ads are worth, judging by the run's first paid one.</summary>
+/// <summary>Tells the mediation service what this player's ads are worth, by the run's first paid one.</summary>
 public sealed class MaxSegmentator
 {
     public const string PP_SEGMENT_KEY = "MAX_SEGMENT";

@@ -1,6 +1,6 @@
 namespace Dovik.Game.Offers;
 
-/// <summary>Plays an audio-logo ad now and then, while no story, tutorial or flight has the player's attention.</summary>
+/// <summary>Plays an audio-logo ad now and then, while no story, tutorial or flight is on.</summary>
 public sealed class PlayOnSystem : ASystem
 {
     private const float ReconnectDelaySecs = 100;

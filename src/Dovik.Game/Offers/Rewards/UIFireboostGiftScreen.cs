@@ -11,7 +11,9 @@ public sealed class UIFireboostGiftScreen : AScreen
         this.With(
             Kit.Darker(),
             Kit.RewardDialog(
-                Theme.Gold, Kit.Title("GIFT-FIREBOOST_HEAD"), onClose: null, Kit.RewardPicture("fireboost"), amount: null,
+                Theme.Gold, Kit.Title("GIFT-FIREBOOST_HEAD"), onClose: null,
+                Kit.RewardPicture("fireboost"),
+                amount: null,
                 _text,
                 Kit.TakeButton(AskToClose, "GIFT-FIREBOOST_TAKE")).PoppingIn());
 

@@ -2,7 +2,7 @@ namespace Dovik.Game.Platform;
 
 internal static class StandInThread
 {
-    /// <summary>Delivers a stand-in's notification. It waits for the other thread, so that a game stays repeatable.</summary>
+    /// <summary>Delivers a notification, and waits for the other thread so that a game stays repeatable.</summary>
     public static void Run(Action notification, bool isOffThread)
     {
         if (!isOffThread)

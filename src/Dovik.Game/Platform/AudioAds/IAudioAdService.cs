@@ -1,6 +1,6 @@
 namespace Dovik.Game.Platform;
 
-/// <summary>The service that plays short audio ads behind a small logo. Its notifications may come on any thread.</summary>
+/// <summary>Plays short audio ads behind a small logo. Its notifications may come on any thread.</summary>
 public interface IAudioAdService
 {
     /// <param name="cbDone">Hears the error, if there was one.</param>

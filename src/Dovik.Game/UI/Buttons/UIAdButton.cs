@@ -6,7 +6,7 @@ public sealed class UIAdButton : Component, IScreenListener
     private readonly Node _body;
     private readonly UISpinner _loading = new UISpinner().Inactive();
 
-    /// <param name="onTap">The owner's handler, which calls <see cref="OnTap"/>. With none, a tap does just that.</param>
+    /// <param name="onTap">The owner's handler, which calls <see cref="OnTap"/>. By default, just that.</param>
     /// <param name="content">What stands on the button's face.</param>
     public UIAdButton(Action? onTap, params IEnumerable<IElement?> content)
     {
