@@ -89,7 +89,8 @@ public sealed class TasksTests
             EcsUtil.Create(new MoneyChangedEvent(delta));
         foreach (var delta in new[] { 5, -2 })
             EcsUtil.Create(new GoldChangedEvent(delta));
-        foreach (var stuff in new[] { EStuffId.House, EStuffId.House, EStuffId.Skill0, EStuffId.Skill1, EStuffId.Skill4 })
+        EStuffId[] bought = [EStuffId.House, EStuffId.House, EStuffId.Skill0, EStuffId.Skill1, EStuffId.Skill4];
+        foreach (var stuff in bought)
         {
             EcsUtil.Create(new StuffPurchasedEvent(stuff, NewLvl: 2));
             EcsUtil.Create<TapHoldStartedEvent>();
