@@ -65,10 +65,10 @@ public sealed class RewardsForAdTests
         Game.Gold = cost - 1;
         game.Tap("RewardsForAd/Reset");
         Assert.Equal((RewardSet.RewardsCount, cost - 1), (Game.RfaCountRewardsUnlocked, Game.Gold));
+        Assert.True(UIRoot.DonateShopScreen.IsScreenShown);
 
         var rewards = Config.RewardSets.Single(set => set.Id == Game.RfaRewardSetId).Rewards;
         var waitingGold = Game.RfaCachedRewards.Where((_, index) => rewards[index].Type == ERewardType.Gold).Sum();
-        UIRoot.Screener.CloseActive();
         Open(game);
         Game.Gold = RewardsForAdLadder.ResetCost;
         game.Tap("RewardsForAd/Reset");

@@ -19,7 +19,8 @@ public sealed class ProgressiveRewardView : Component
             new StateSceneObject(heap, false, true, true),
             new StateSceneObject(check, true, false, false),
             new StateSceneObject(arrow, false, true, false));
-        this.Named($"Step{index}").Sized(Width, 124 + index * 66).With(pedestal, heap, check, arrow, _countText.Top(20));
+        this.Named($"Step{index}").Sized(Width, 124 + index * 66)
+            .With(pedestal, heap, check, arrow, _countText.Top(20));
     }
 
     public enum EState

@@ -97,7 +97,7 @@ public sealed partial class OfferRewardsForAdSystem : ASystem, IPaysOnQuit
         var cost = RewardsForAdLadder.ResetCost;
         if (Modeler.Game.Gold < cost)
         {
-            //~ UIRoot.DonateShopScreen.OnShowTap();
+            UIRoot.DonateShopScreen.OnShowTap();
             Audios.Instance.ButtonTap.Play();
             return;
         }
