@@ -36,6 +36,16 @@ internal static class ShopShots
         game.Tap("Gold2/Buy");
         game.Tap("Store/Buy");
         studio.Snap(game, "shop-gold-paying");
+        game.Wheel(Scene.Size / 2, notches: -20);
+        studio.Snap(game, "shop-supplies", afterSecs: 1.5f);
+
+        game.Run(5);
+        UIRoot.DonateShopScreen.ScrollToTop();
+        game.Wheel(Scene.Size / 2, notches: -2);
+        game.Run(1);
+        game.Tap("BoostForever/Buy");
+        game.Tap("Store/Buy");
+        studio.Snap(game, "shop-special-owned", afterSecs: 9);
     }
 
     private static void ShootOffers(Studio studio)

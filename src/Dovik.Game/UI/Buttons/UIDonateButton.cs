@@ -15,8 +15,8 @@ public sealed class UIDonateButton : Component, IScreenListener
         _priceText = Kit.Caption(withOff ? width * 0.5f : width - 36, MathF.Min(height * 0.44f, Theme.TitleText));
         if (withOff)
         {
-            _priceWithoutOffText = Kit.Text(width * 0.32f);
-            PriceWithoutOff = Kit.Group(_priceWithoutOffText, Kit.Patch(Theme.Loss, 3).Sized(150, 6).Turned(-9))
+            _priceWithoutOffText = Kit.Text(width * 0.32f, 46);
+            PriceWithoutOff = Kit.Group(_priceWithoutOffText, Kit.Patch(Theme.Loss, 2).Sized(150, 5).Turned(-12))
                 .Named("OldPrice")
                 .Sized(width * 0.32f, 60);
         }

@@ -7,7 +7,6 @@ public sealed partial class UIDonateShopPiggyItem
 
     private const float Height = 400;
     private const float TextLeft = 400;
-    private const float InfoTop = 36;
     private const float InfoRowHeight = 62;
 
     private readonly Image _picture = new Image().Sized(350);
@@ -16,7 +15,7 @@ public sealed partial class UIDonateShopPiggyItem
     private readonly Label _goldBonusText = Kit.Caption(230, Theme.SmallText);
     private readonly UIDonateButton _donateButton = new(width: 520, ShopKit.ButtonHeight);
     private readonly Image _infoSelectorRT = Kit.Filling(Theme.Gold, InfoRowHeight).Sized(260, InfoRowHeight);
-    private readonly Label[] _infoRows = [.. Enumerable.Range(0, InfoRowsCount).Select(InfoRow)];
+    private readonly Label[] _infoRows = [.. Enumerable.Range(0, InfoRowsCount).Select(_ => InfoRow())];
     private readonly Node _infoGO;
 
     public UIDonateShopPiggyItem()
@@ -25,7 +24,7 @@ public sealed partial class UIDonateShopPiggyItem
             new Image(Plates.Outlined(Theme.Panel, 34)).Fill(),
             Kit.Paragraph(540, 330, 38).Keyed("PIGGY_INFO").Colored(Color.White).Right(100),
             _infoSelectorRT.Left(30),
-            Kit.Group(_infoRows).Fill()).Named("Bonuses").Fill().Inactive().Node;
+            Kit.Column(gap: 0, _infoRows).Left(40)).Named("Bonuses").Fill().Inactive().Node;
 
         this.Sized(ShopKit.Width, Height).With(
             new Image(Plates.Outlined(Theme.Subs, 34)).Fill(),
@@ -45,6 +44,5 @@ public sealed partial class UIDonateShopPiggyItem
             Kit.Tappable(OnInfoTap, Kit.Icon("info", 76)).Sized(104).Named("Info").Right(4).Top(4));
     }
 
-    private static Label InfoRow(int index) =>
-        Kit.Caption(240, Theme.BodyText).Sized(240, InfoRowHeight).Left(40).Top(InfoTop + index * InfoRowHeight);
+    private static Label InfoRow() => Kit.Caption(240, Theme.BodyText).Sized(240, InfoRowHeight);
 }

@@ -8,7 +8,7 @@ public sealed class UIDonateShopSupplyItem : Component
     private readonly Label _nameText;
     private readonly Label _costText;
     private readonly Label _multText = Kit.Caption(110, Theme.SmallText).Sized(110, 60);
-    private readonly Label _durationText = Kit.Caption(170, Theme.SmallText);
+    private readonly Label _durationText = Kit.Text(170, Theme.SmallText).Colored(Theme.Muted);
     private readonly UIButtonExtended _purchaseButton;
 
     public UIDonateShopSupplyItem(ESupplyId supplyId)
@@ -20,8 +20,10 @@ public sealed class UIDonateShopSupplyItem : Component
             .Sized(inside, ShopKit.ButtonHeight)
             .Sounding(null)
             .Named("Buy");
-        var picture = Kit.Group(_icon, _multText.Right(-10).Top(-6), _durationText.Bottom(-2)).Fill();
-        var card = ShopKit.Card(width, 190, picture, _nameText = Kit.Paragraph(inside, 92, Theme.SmallText), _purchaseButton);
+        var picture = Kit.Group(_icon, _multText.Right(-10).Top(-6), _durationText.Bottom(2)).Fill();
+        _icon.At(0, IsRewind ? 0 : -14).Scaled(IsRewind ? 1.25f : 1);
+        _nameText = Kit.Paragraph(inside, 92, IsRewind ? 38 : Theme.SmallText);
+        var card = ShopKit.Card(width, tileHeight: 224, picture, _nameText, _purchaseButton);
         this.Named($"{supplyId}").Sized(width, card.Node.Size.Y).With(card);
     }
 
