@@ -21,6 +21,20 @@ public sealed class NoAdsOfferTests
     }
 
     [Fact]
+    public void TheFullOfferFollowsTheWelcomeBack()
+    {
+        using var game = TestGame.Start();
+        game.Minimise(seconds: 3600);
+        game.RunUntil(() => UIRoot.OfflineIncomeScreen.IsScreenShown);
+        game.Run(1);
+        Assert.InRange(Consts.OFFERS.NoAdsFullDuration - Game.NoAdsFullOfferSecsLeft, 3600, 3660);
+
+        UIRoot.Screener.CloseActive();
+
+        game.RunUntil(() => UIRoot.NoAdsFullScreen.IsScreenShown);
+    }
+
+    [Fact]
     public void AnOpenOfferFollowsTheSaleRotationAndClosesWhenBought()
     {
         using var game = TestGame.Start(mode: Moder.EMode.Ab16Rv);

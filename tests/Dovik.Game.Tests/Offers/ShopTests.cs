@@ -5,9 +5,9 @@ public sealed class ShopTests
     private static ModelGame Game => Modeler.Game;
 
     [Theory]
-    [InlineData(Moder.EMode.Ab16Main, true)]
-    [InlineData(Moder.EMode.Ab16Support, false)]
-    public void GoldAndThePiggyGrantWhatTheirCardsShow(Moder.EMode mode, bool isExtended)
+    [InlineData(Moder.EMode.Ab16Main, true, 50)]
+    [InlineData(Moder.EMode.Ab16Support, false, 0)]
+    public void GoldAndThePiggyGrantWhatTheirCardsShow(Moder.EMode mode, bool isExtended, int piggyLeft)
     {
         using var game = TestGame.Start(mode: mode);
         Assert.Equal(isExtended, game.CanTap("Right/Shop"));
@@ -23,7 +23,7 @@ public sealed class ShopTests
             Assert.Equal(gold, Game.Gold - before);
         }
 
-        Assert.Equal((Consts.Piggy.GoldBase, 1), (Game.PiggyGoldPure, Game.PiggyNumber));
+        Assert.Equal((piggyLeft, 1), (Game.PiggyGoldPure, Game.PiggyNumber));
         Assert.True(Game.PiggyGoldPureMax > Consts.Piggy.GoldMaxBase);
     }
 

@@ -33,7 +33,7 @@ public sealed class NoAdsFullTimerSystem : ASystem
         if (Screen.IsScreenShown)
             Screen.UpdateTimer();
 
-        //~ _isOfflineScreenShown |= UIRoot.OfflineIncomeScreen.IsScreenShown;
+        _isOfflineScreenShown |= UIRoot.OfflineIncomeScreen.IsScreenShown;
         var isFirstShowDue = !Game.IsNoAdsFullShown && Time.Now >= Consts.OFFERS.NoAdsFullShowAfterSecs;
         if ((isFirstShowDue || _isOfflineScreenShown) && !UIRoot.Screener.IsAnyShown)
         {

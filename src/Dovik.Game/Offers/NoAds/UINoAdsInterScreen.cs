@@ -13,7 +13,7 @@ public sealed class UINoAdsInterScreen : AScreen
         Kit.Dialog(Kit.Title("NO-ADS-INTER_HEAD"), AskToClose,
             Kit.Showcase(Kit.Picture("no-ads", 360))
                 .With(_offIcon = Kit.Tag(Theme.Alert, _offText).Right(-14).Top(10)),
-            Kit.Paragraph(Kit.DialogInside, 180).Keyed("NO-ADS-INTER_DESC"),
+            Kit.Paragraph(Kit.DialogInside, 130).Keyed("NO-ADS-INTER_DESC"),
             _donateButton).PoppingIn());
 
     private static DataDonateSimple Product => Datas.Donate.NoAdsInter;

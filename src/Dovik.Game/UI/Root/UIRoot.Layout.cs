@@ -71,7 +71,5 @@ public sealed partial class UIRoot
         BoostersScreen = Consts.SPECIAL.USE_NEW_BOOSTERS ? _boostersNewScreen : _boostersOldScreen,
         SupplyForAdScreen = Consts.SPECIAL.USE_NEW_BOOSTERS ? _supplyForAdScreenNew : _supplyForAdScreenOld,
         DonateShopScreen = Consts.SPECIAL.UseExtendedDonateShop ? _donateShopScreenExtended : _donateShopScreen,
-        //~ OfflineIncomeScreen = ...
-        //~ DonateShopScreen = ...
     ];
 }
