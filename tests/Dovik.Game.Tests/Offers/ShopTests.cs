@@ -83,6 +83,7 @@ public sealed class ShopTests
         Assert.False(IAPService.TryRequestPurchase("boost_forever"));
         game.Tap("DonateShop/Close");
         game.OpenShopAt("Piggy");
-        Assert.Equal((false, isNoAdsLeft), (game.IsShown("DonateShop/BoostForever"), game.IsShown("DonateShop/NoAdsFull")));
+        Assert.False(game.IsShown("DonateShop/BoostForever"));
+        Assert.Equal(isNoAdsLeft, game.IsShown("DonateShop/NoAdsFull"));
     }
 }

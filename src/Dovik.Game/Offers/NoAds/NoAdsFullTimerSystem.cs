@@ -47,7 +47,8 @@ public sealed class NoAdsFullTimerSystem : ASystem
         var offers = Consts.OFFERS;
         if (offers.NoAdsFullUseSaleRotation)
             Game.IsNoAdsFullPriceRotation = !Game.IsNoAdsFullPriceRotation;
-        Game.NoAdsFullOfferSecsLeft = UINoAdsFullScreen.IsSale ? offers.NoAdsFullDuration : offers.NoAdsFullDurationWithoutSale;
+        Game.NoAdsFullOfferSecsLeft =
+            UINoAdsFullScreen.IsSale ? offers.NoAdsFullDuration : offers.NoAdsFullDurationWithoutSale;
         if (Screen.IsScreenShown)
             Screen.UpdateView();
     }

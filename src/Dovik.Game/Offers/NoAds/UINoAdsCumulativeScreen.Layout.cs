@@ -16,7 +16,9 @@ public sealed partial class UINoAdsCumulativeScreen
         var watch = UIAdButton.Labelled(width: ButtonWidth);
         watch.CbAdWatched = OnAdWatched;
         var timer = Kit.Well(ButtonWidth, 120).Named("Timer").With(Kit.Row(gap: 0, Kit.Icon("clock", 84), _timerText));
-        _watchButtonState = new StateGroup(new StateSceneObject(watch, true, false), new StateSceneObject(timer, false, true));
+        _watchButtonState = new StateGroup(
+            new StateSceneObject(watch, true, false),
+            new StateSceneObject(timer, false, true));
         this.With(
             Kit.Darker(),
             Kit.Dialog(Theme.Travel, Kit.Title("NO-ADS-CUMULATIVE_HEAD"), OnCloseButtonClick,

@@ -23,7 +23,8 @@ public sealed class UIPiggyFullScreen : AScreen
         base.Show();
     }
 
-    protected override void InitScreen() => _product = ProductWatch.Selling(_donateButton, PiggyBank.ProdId, AskToClose);
+    protected override void InitScreen() =>
+        _product = ProductWatch.Selling(_donateButton, PiggyBank.ProdId, AskToClose);
 
     protected override void FreeScreen() => _product?.Dispose();
 }

@@ -23,7 +23,7 @@ internal static class ShopKit
         .. rows,
     ]);
 
-    /// <summary>A card with a picture on a tile at its top and a button at its foot, and what it says between them.</summary>
+    /// <summary>A card with a picture on a tile, a text below it and a button at its foot.</summary>
     public static Image Card(float width, float tileHeight, IElement picture, IElement text, IElement foot)
     {
         var column = Kit.Column(gap: 8,

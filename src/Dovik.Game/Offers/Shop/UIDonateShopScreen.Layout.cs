@@ -51,5 +51,7 @@ public sealed partial class UIDonateShopScreen
     }
 
     private Node Sheet(float height, IElement content) =>
-        Kit.Sheet(Kit.Title("SHOP_HEAD"), OnCloseTap, new Vector2(SheetWidth, height), content).Top(SheetTop).PoppingIn();
+        Kit.Sheet(Kit.Title("SHOP_HEAD"), OnCloseTap, new Vector2(SheetWidth, height), content)
+            .Top(SheetTop)
+            .PoppingIn();
 }

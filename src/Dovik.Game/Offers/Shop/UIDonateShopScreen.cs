@@ -1,11 +1,9 @@
 namespace Dovik.Game.Offers;
 
-/// <summary>The shop. The plain one sells the piggy bank and gold; the extended one has gifts, specials and supplies too.</summary>
+/// <summary>The plain shop sells the piggy bank and gold; the extended one adds gifts, specials and supplies.</summary>
 public sealed partial class UIDonateShopScreen : AScreen
 {
     public UIDonateShopPiggyItem Piggy { get; } = new UIDonateShopPiggyItem().Named("Piggy");
-
-    public IReadOnlyList<UIDonateShopGoldItem> Items => _goldsItems;
 
     public void OnShowTap() => AskToShow();
 

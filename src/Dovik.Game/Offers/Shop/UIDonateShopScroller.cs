@@ -1,6 +1,6 @@
 namespace Dovik.Game.Offers;
 
-/// <summary>Lets the shelves glide to their top as the shop opens, which shows that they scroll. A touch stops them.</summary>
+/// <summary>The shelves glide to their top as the shop opens, to show that they scroll. A touch stops them.</summary>
 internal sealed class UIDonateShopScroller(UIScrollView view) : Component, IUpdate
 {
     private const float StartPos = 240;

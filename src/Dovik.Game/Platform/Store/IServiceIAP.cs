@@ -10,7 +10,7 @@ public interface IServiceIAP
 
     void Init();
 
-    /// <summary>Tells whether a request was started. A completed one arrives as a <see cref="DonateMadeCmd"/>.</summary>
+    /// <summary>True if a request was started. A completed one arrives as a <see cref="DonateMadeCmd"/>.</summary>
     bool TryRequestPurchase(string prodId);
 
     void TryStopGoingRequest();

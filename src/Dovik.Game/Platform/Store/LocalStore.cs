@@ -89,7 +89,8 @@ public sealed class LocalStore : Component, IServiceIAP, IUpdate
         {
             var number = _receipts!.Add(request.ProdId);
             _receipts.Deliver();
-            LogPaymentVerified(new GameProduct($"demo-{number}", request.ProdId, Math.Round(request.Price, 2), Currency));
+            var price = Math.Round(request.Price, 2);
+            LogPaymentVerified(new GameProduct($"demo-{number}", request.ProdId, price, Currency));
         }
 
         End(request);

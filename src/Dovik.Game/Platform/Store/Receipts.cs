@@ -14,7 +14,7 @@ internal sealed class Receipts
     private int _lastDelivered;
     private EcsWorld? _deliveredTo;
 
-    /// <summary>Make this right after the saves are loaded: whatever the model holds then is safely on the disk.</summary>
+    /// <summary>Make this before anything is granted: what the model holds then is safely on the disk.</summary>
     public Receipts()
     {
         _all = Read();
@@ -36,7 +36,7 @@ internal sealed class Receipts
         return number;
     }
 
-    /// <summary>Sends each purchase once to a world. A restart drops its commands, so the next world gets them anew.</summary>
+    /// <summary>Sends each purchase once to a world. What a restart drops, the next world gets anew.</summary>
     public void Deliver()
     {
         if (EcsStartup.World is not { } world)

@@ -47,7 +47,10 @@ internal sealed class StoreRules : AModeRules
             (EDonateType.BoostForever, 1),
         ];
         foreach (var (type, count) in shelves)
-            Require(items.Count(item => item.Type == type) == count, Products, "ShopItems", $"must have {count} of {type}");
+        {
+            var found = items.Count(item => item.Type == type);
+            Require(found == count, Products, "ShopItems", $"must have {count} of {type}");
+        }
 
         const int Rows = UIDonateShopPiggyItem.InfoRowsCount;
         var fits = Balance.Piggy.GoldMultsByNumber.Length is > 0 and <= Rows;

@@ -24,7 +24,8 @@ public sealed class UIDonateShopGiftItem : AShopFreeItem
 
     private static ModelGame Game => Modeler.Game;
 
-    private static int Gold => (GServices.Gold.GetReward(isForAd: false) * Consts.OFFERS.ShopGiftGoldRewardK).RoundToInt();
+    private static int Gold =>
+        (GServices.Gold.GetReward(isForAd: false) * Consts.OFFERS.ShopGiftGoldRewardK).RoundToInt();
 
     private static float Money => GServices.Money.GetReward(isAd: false) * Consts.OFFERS.ShopGiftMoneyRewardK;
 

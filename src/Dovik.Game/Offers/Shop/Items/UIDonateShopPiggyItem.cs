@@ -29,7 +29,8 @@ public sealed partial class UIDonateShopPiggyItem : Component
         _goldBonusText.Text = $"+{ShopKit.Count(game.PiggyGoldBonus)}{StrUtil.GoldIcon}{Stringer.PIGGY_BONUS}";
         _goldBonusText.SetActive(game.PiggyGoldBonus > 0);
         _infoGO.SetActive(false);
-        _infoSelectorRT.Node.Y = (PiggyBank.BonusIndex - (Consts.Piggy.GoldMultsByNumber.Length - 1) / 2f) * InfoRowHeight;
+        var middleRow = (Consts.Piggy.GoldMultsByNumber.Length - 1) / 2f;
+        _infoSelectorRT.Node.Y = (PiggyBank.BonusIndex - middleRow) * InfoRowHeight;
     }
 
     private void OnInfoTap() => _infoGO.SetActive(!_infoGO.IsActive);

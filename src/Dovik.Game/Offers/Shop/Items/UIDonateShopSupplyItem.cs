@@ -4,11 +4,11 @@ namespace Dovik.Game.Offers;
 public sealed class UIDonateShopSupplyItem : Component
 {
     private readonly ESupplyId _supplyId;
-    private readonly Image _icon = new Image().Sized(150);
+    private readonly Image _icon = new Image().Sized(150).At(0, -14);
     private readonly Label _nameText;
     private readonly Label _costText;
     private readonly Label _multText = Kit.Caption(110, Theme.SmallText).Sized(110, 60);
-    private readonly Label _durationText = Kit.Text(170, Theme.SmallText).Colored(Theme.Muted);
+    private readonly Label _durationText = Kit.Text(260, Theme.SmallText).Colored(Theme.Muted);
     private readonly UIButtonExtended _purchaseButton;
 
     public UIDonateShopSupplyItem(ESupplyId supplyId)
@@ -21,7 +21,6 @@ public sealed class UIDonateShopSupplyItem : Component
             .Sounding(null)
             .Named("Buy");
         var picture = Kit.Group(_icon, _multText.Right(-10).Top(-6), _durationText.Bottom(2)).Fill();
-        _icon.At(0, IsRewind ? 0 : -14).Scaled(IsRewind ? 1.25f : 1);
         _nameText = Kit.Paragraph(inside, 92, IsRewind ? 38 : Theme.SmallText);
         var card = ShopKit.Card(width, tileHeight: 224, picture, _nameText, _purchaseButton);
         this.Named($"{supplyId}").Sized(width, card.Node.Size.Y).With(card);
@@ -39,11 +38,10 @@ public sealed class UIDonateShopSupplyItem : Component
         var config = Consts.Supplies.All[(int)_supplyId];
         _icon.Sprite = Datas.Supplies.Icons[(int)_supplyId];
         _nameText.Text = IsRewind ? Stringer.GetSupplyNameMini(_supplyId) : Stringer.GetSupplyName(_supplyId);
-        _costText.Text = StrUtil.GoldIcon.SizedPercentInUI(90) + ShopKit.Count(config.CostSingle);
+        _costText.Text = $"{StrUtil.GoldIcon.SizedPercentInUI(90)} {ShopKit.Count(config.CostSingle)}";
         if (IsIncomeBoost)
             _multText.Text = "x" + $"{config.Value:F0}".SizedPercentInUI(130);
-        if (!IsRewind)
-            _durationText.Text = DurationText(config.DurationSecs);
+        _durationText.Text = IsRewind ? Stringer.GetStr("SHOP_REWIND") : DurationText(config.DurationSecs);
     }
 
     public void UpdatePurchaseButton() => _purchaseButton.Look = IsPurchasable ? Theme.Buy : Theme.Disabled;
