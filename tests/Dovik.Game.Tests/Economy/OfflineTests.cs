@@ -1,0 +1,180 @@
+using System.Globalization;
+
+namespace Dovik.Game.Tests;
+
+public sealed class OfflineTests
+{
+    private const double Hour = 3600;
+    private const double Day = 24 * Hour;
+
+    private static float Passive => GServices.Income.PassiveFull;
+
+    private static UIOfflineIncomeScreen Screen => UIRoot.OfflineIncomeScreen;
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(9 * Hour)]
+    [InlineData(30 * Day)]
+    [InlineData(-Day)]
+    public void AnAbsenceIsPaidExactlyOnce(double secs)
+    {
+        using var game = Start();
+
+        AssertEarns(game, Worth(secs), () => game.Minimise(secs));
+        AssertEarns(game, 0, () => game.Host.Scene.Notify(AppEvent.FocusGained));
+
+        var before = Modeler.Game.Money;
+        game.Relaunch();
+        Collect(game);
+        Assert.InRange(Modeler.Game.Money - before, 0, Passive * ((float)Time.Now + 1));
+
+        // A clock that was set back has left no debt.
+        AssertEarns(game, Worth(300), () => game.Minimise(300));
+    }
+
+    [Fact]
+    public void ABoostPaysUntilItEndsDuringTheAbsence()
+    {
+        using var game = Start();
+        var plain = Worth(1000);
+        var boosted = Worth(100);
+        GServices.Boosts.SendLongBoostActivateCmd(BoostId.LongPassive);
+        game.Step();
+        BoostId.LongPassive.ToModel().SecsLeft = 100;
+
+        AssertEarns(game, plain + boosted * (Consts.BOOSTS.LONG_PASSIVE_MULT - 1), () => game.Minimise(1000));
+        Assert.False(BoostId.LongPassive.ToModel().IsActive);
+    }
+
+    [Fact]
+    public void EachButtonPaysItsMultipleAndNoneOutlivesItsShowing()
+    {
+        using var game = Start();
+        var worth = Worth(600);
+
+        AssertEarns(game, worth * Consts.OFFLINE.IncomeMultForAd, () => Return(() => game.WatchAd("OfflineIncome/Watch")));
+        AssertEarns(game, worth, () => Return(UIRoot.Screener.CloseActive));
+        AssertEarns(game, worth, () => Return(() => game.Tap("OfflineIncome/ForGold")));
+
+        Modeler.Game.Gold = 1000;
+        AssertEarns(game, worth * Consts.OFFLINE.IncomeMultForGold, () => Return(() => game.Tap("OfflineIncome/ForGold")));
+        Assert.InRange(Modeler.Game.Gold, 0, 999);
+
+        void Return(Action choose)
+        {
+            game.Minimise(600);
+            game.RunUntil(() => Screen.IsScreenShown);
+            game.Run(0.3f);
+            choose();
+        }
+    }
+
+    [Theory]
+    [InlineData(Hour)]
+    [InlineData(9 * Hour)]
+    public void QuittingWithTheRewardOnShowOrQueuedStillPaysIt(double secs)
+    {
+        using var game = TestGame.Start();
+        var worth = Worth(secs);
+        game.Relaunch(afterSeconds: secs);
+        game.RunUntil(() => UIRoot.Screener.IsScreenShown);
+
+        game.Relaunch();
+        game.Run(1);
+
+        Assert.False(UIRoot.Screener.IsScreenShown);
+        Assert.InRange(Modeler.Game.Money, worth, worth * 1.1f);
+    }
+
+    [Fact]
+    public void TheBoostIsGivenOnceALaunchAndComesBeforeTheMoney()
+    {
+        using var game = TestGame.Start();
+        game.Minimise(9 * Hour);
+        game.Run(0.5f);
+        game.Tap("OfflineBoost/Take");
+        game.RunUntil(() => Screen.IsScreenShown);
+        Assert.Equal("You were away for 9 h", game.TextOf("OfflineIncome/Title"));
+        Collect(game);
+
+        game.Minimise(9 * Hour);
+        game.Run(0.5f);
+        Assert.True(Screen.IsScreenShown);
+    }
+
+    [Fact]
+    public void AClockFarAheadPaysOnlyWhatTheServerConfirms()
+    {
+        var answer = "1000000.5";
+        using var server = new LoopbackServer(_ => new(answer));
+        using var game = Start(server);
+        game.Host.WaitFor(() => Modeler.Meta.DeviceToNetSecsDelta != null);
+        Assert.Equal("/get_time", server.Requests.Single().Path);
+
+        answer = "NaN";
+        game.Minimise(30 * Day);
+        game.Host.WaitFor(() => server.Requests.Count == 2);
+        game.Run(1);
+        Assert.False(Screen.IsScreenShown);
+
+        answer = (1000000.5 + 20.5 * 60).ToString(CultureInfo.InvariantCulture);
+        game.Host.WaitFor(() =>
+        {
+            game.Step();
+            return Screen.IsScreenShown;
+        });
+        Assert.Equal("You were away for 20 min", game.TextOf("OfflineIncome/Title"));
+    }
+
+    [Fact]
+    public void TimePlayedWithoutTheServerIsNotOwedLater()
+    {
+        using var game = Start();
+        Modeler.Meta.StampSessionEnd();
+        var stamp = Modeler.Meta.SessionEndNetSecs;
+
+        Modeler.Meta.DeviceToNetSecsDelta = null;
+        game.Host.Clock.Advance(Hour);
+        Modeler.Meta.StampSessionEnd();
+
+        Assert.Equal(Hour, (Modeler.Meta.SessionEndNetSecs - stamp)!.Value, tolerance: 0.01);
+    }
+
+    /// <summary>A game with no offline boost, which would change the income under test.</summary>
+    private static HeadlessGame Start(LoopbackServer? timeServer = null)
+    {
+        var game = TestGame.Start(new PlayOptions
+        {
+            BeforeLaunch = () => ServiceSettings.Current = ServiceSettings.Current with { TimeServerUrl = timeServer?.Url ?? "" },
+        });
+        Consts.OFFLINE.BOOST_ON = false;
+        return game;
+    }
+
+    private static float Worth(double secs)
+    {
+        var stages = Consts.OFFLINE.IncomeSecsAndMultsByArea[0];
+        var starts = stages.Arr0.Prepend(0);
+        return Passive * (float)starts.Zip(stages.Arr0, stages.Arr1)
+            .Sum(stage => (Math.Clamp(secs, stage.First, stage.Second) - stage.First) * stage.Third);
+    }
+
+    private static void Collect(HeadlessGame game)
+    {
+        game.Run(0.5f);
+        if (Screen.IsScreenShown)
+            game.Tap("OfflineIncome/Take");
+    }
+
+    /// <summary>Checks the money gained, over and above the passive income of the time played meanwhile.</summary>
+    private static void AssertEarns(HeadlessGame game, float expected, Action act)
+    {
+        var (money, time) = (Modeler.Game.Money, Time.Now);
+        act();
+        Collect(game);
+
+        var earned = Modeler.Game.Money - money - Passive * (float)(Time.Now - time);
+        Assert.Equal(expected, earned, tolerance: 2 * Passive);
+    }
+}
