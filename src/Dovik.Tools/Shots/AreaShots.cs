@@ -26,5 +26,19 @@ internal static class AreaShots
         studio.Snap(game, "area-ready");
         game.Tap("Area/Relocate");
         studio.Snap(game, "area-arrived", afterSecs: 1);
+
+        game.Tap("AreaMoneyReward/Take");
+        studio.Snap(game, "area-new-home", afterSecs: 10);
+        game.LockNextAreaUntil(EStuffId.Cam, EStuffId.House, EStuffId.Hair);
+        GServices.Money.Change(GServices.Area.TotalMinInvestMoney, isReward: true);
+        UIRoot.AreaScreen.RequestShow();
+        studio.Snap(game, "area-story-locked", afterSecs: 1);
+        for (var area = Modeler.Game.Area + 2; area < Consts.AREA.COUNT; area++)
+        {
+            game.Tap("Area/Next");
+            game.Run(1);
+        }
+
+        studio.Snap(game, "area-last");
     }
 }

@@ -14,6 +14,7 @@ internal static class OfflineShots
             studio.Snap(game, "offline-income");
             game.Tap("OfflineIncome/Take");
 
+            UIRoot.Screener.CloseActive();
             Modeler.Game.IsNoAdsFullPurchased = true;
             game.Minimise(seconds: 600);
             studio.Snap(game, "offline-income-no-ads");

@@ -60,6 +60,21 @@ public sealed class AreaTests
     }
 
     [Fact]
+    public void WhileTheStoryHoldsTheAreaTheButtonLeadsToTheMissingStuff()
+    {
+        using var game = TestGame.Start();
+        game.LockNextAreaUntil(EStuffId.Cam);
+        FillProgress(game);
+        Assert.False(UIRoot.Main.TopPanel.AreaButton.IsRelocPulsing);
+
+        OpenScreen(game);
+        game.Tap("Area/Relocate");
+
+        Assert.Equal(0, Modeler.Game.Area);
+        Assert.Same(UIRoot.StuffsScreens[(int)StuffType.Equipment], UIRoot.Screener.ActiveScreen);
+    }
+
+    [Fact]
     public void TheButtonCallsForTheMoveAndAnnouncesMilestonesAgainAfterIt()
     {
         using var game = TestGame.Start();
@@ -102,6 +117,8 @@ public sealed class AreaTests
     /// <summary>Opens the area screen, and returns what its button says.</summary>
     private static string OpenScreen(HeadlessGame game)
     {
+        // At the end of the road the offer to start over would take the screen's place.
+        EcsUtil.TurnSystem(nameof(OfferGameRestartSystem), isOn: false);
         UIRoot.Screener.CloseActive();
         game.Tap("TopPanel/Area");
         game.Run(0.3f);

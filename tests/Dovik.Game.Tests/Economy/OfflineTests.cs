@@ -165,6 +165,10 @@ public sealed class OfflineTests
         game.Run(0.5f);
         if (Screen.IsScreenShown)
             game.Tap("OfflineIncome/Take");
+
+        game.Step();
+        if (UIRoot.NoAdsFullScreen.IsScreenShown)
+            UIRoot.Screener.CloseActive();
     }
 
     /// <summary>Checks the money gained, over and above the passive income of the time played meanwhile.</summary>

@@ -15,6 +15,9 @@ public sealed class RestartTests
             EcsUtil.Create(new AreaChangeCmd());
             game.Run(70);
             EUpgradeId.MoneyBubble.ToModel().Lvl = restarts;
+            UIRoot.Screener.CloseActive();
+            GServices.Boosts.SendFireboostActivateCmd(passiveMult: 5, duration: 100);
+            game.Run(2);
             var gold = Modeler.Game.Gold;
 
             Restart(game);

@@ -10,10 +10,10 @@ public sealed class UIAreaScreenItem : UISliderViewItem
     private readonly Image _multBadge;
 
     public UIAreaScreenItem() => this.With(
-        new Image(Plates.Outlined(Palette.Flat(Color.White), 22)).Sized(772, 592).At(0, -8).Turned(-1.5f).With(
+        new Image(Plates.Outlined(Palette.Flat(Color.White), 22)).Sized(772, 592).At(0, -8).With(
             Kit.Patch(Theme.Ink, 6).Sized(730, 550),
             _picImage),
-        _multBadge = Kit.Pill(Theme.Gold, 440, 92).At(140, 262).Turned(-4).With(
+        _multBadge = Kit.Pill(Theme.Gold, 440, 92).At(0, 268).With(
             Kit.Caption(180, Theme.BodyText).Keyed("AREA_SCREEN_INCOME").Left(26),
             _multText.Right(24)));
 

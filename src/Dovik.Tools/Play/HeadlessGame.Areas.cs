@@ -1,0 +1,20 @@
+namespace Dovik.Tools;
+
+public sealed partial class HeadlessGame
+{
+    /// <summary>Swaps the story for one scene, which holds the next area back until these stuffs are at their best.</summary>
+    public void LockNextAreaUntil(params EStuffId[] stuffs)
+    {
+        var lvl = GServices.StuffsProg.MaxLvl;
+        var scene = new DataStoryScene
+        {
+            Targets = new() { All = [.. stuffs.Select(id => new StorySceneConditions.Condition { Stuff = id, Lvl = lvl })] },
+            Locks = new() { IsAreaChange = true, Area = Modeler.Game.Area + 1 },
+            Asset = null!,
+        };
+
+        GameSettings.Init(Options.Switches with { IsStoryOn = true, IsStoryShowing = false });
+        (Datas.Story.Scenes, Consts.STORY._LAST_SCENE, Modeler.Game.StoryNextId) = ([scene], 1, 0);
+        GServices.Story.UpdateLocksMap();
+    }
+}
