@@ -52,13 +52,14 @@ public sealed class OfflineTests
     {
         using var game = Start();
         var worth = Worth(600);
+        var (forAd, forGold) = (Consts.OFFLINE.IncomeMultForAd, Consts.OFFLINE.IncomeMultForGold);
 
-        AssertEarns(game, worth * Consts.OFFLINE.IncomeMultForAd, () => Return(() => game.WatchAd("OfflineIncome/Watch")));
+        AssertEarns(game, worth * forAd, () => Return(() => game.WatchAd("OfflineIncome/Watch")));
         AssertEarns(game, worth, () => Return(UIRoot.Screener.CloseActive));
         AssertEarns(game, worth, () => Return(() => game.Tap("OfflineIncome/ForGold")));
 
         Modeler.Game.Gold = 1000;
-        AssertEarns(game, worth * Consts.OFFLINE.IncomeMultForGold, () => Return(() => game.Tap("OfflineIncome/ForGold")));
+        AssertEarns(game, worth * forGold, () => Return(() => game.Tap("OfflineIncome/ForGold")));
         Assert.InRange(Modeler.Game.Gold, 0, 999);
 
         void Return(Action choose)
@@ -144,9 +145,10 @@ public sealed class OfflineTests
     /// <summary>A game with no offline boost, which would change the income under test.</summary>
     private static HeadlessGame Start(LoopbackServer? timeServer = null)
     {
+        var url = timeServer?.Url ?? "";
         var game = TestGame.Start(new PlayOptions
         {
-            BeforeLaunch = () => ServiceSettings.Current = ServiceSettings.Current with { TimeServerUrl = timeServer?.Url ?? "" },
+            BeforeLaunch = () => ServiceSettings.Current = ServiceSettings.Current with { TimeServerUrl = url },
         });
         Consts.OFFLINE.BOOST_ON = false;
         return game;

@@ -11,7 +11,8 @@ public sealed class AreaPurchaseStuffsSystem : ASystem
             return;
 
         // Rounding can call the progress full while the wallet is a hair short.
-        var missing = MathF.Min(GServices.Area.TotalMinInvestMoney - GServices.Area.CurrInvestMoney, Modeler.Game.Money);
+        var area = GServices.Area;
+        var missing = MathF.Min(area.TotalMinInvestMoney - area.CurrInvestMoney, Modeler.Game.Money);
         if (missing > 0)
             GServices.Money.Change(-missing, isReward: false);
 

@@ -1,6 +1,6 @@
 namespace Dovik.Game.Economy;
 
-/// <summary>Measures an absence: by the device's clock where that is plausible, and else by the time server's.</summary>
+/// <summary>Measures an absence: by the device's clock if that is plausible, else by the time server's.</summary>
 public sealed class OfflineStartTimeSkipSystem : ASystem
 {
     private readonly EcsFilter<OfflineRequestSkipCmd> _requestSkipFilter = Filter<OfflineRequestSkipCmd>();

@@ -16,7 +16,8 @@ public sealed class UIAreaScreenRelocButton : Component
     public UIAreaScreenRelocButton(Action cbRelocateTap)
     {
         _cbRelocateTap = cbRelocateTap;
-        _storyLock = Kit.Row(gap: 8, [Kit.Caption(300, Theme.BodyText).Keyed("AREA_SCREEN_STORY_LOCK"), .. _stuffsImages]);
+        var lockText = Kit.Caption(300, Theme.BodyText).Keyed("AREA_SCREEN_STORY_LOCK");
+        _storyLock = Kit.Row(gap: 8, [lockText, .. _stuffsImages]);
         this.Sized(Width, 156).With(_button = Kit.Button(Theme.Disabled, OnTap, _mainText, _storyLock).Fill());
     }
 

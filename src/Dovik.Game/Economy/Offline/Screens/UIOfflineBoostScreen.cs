@@ -17,7 +17,8 @@ public sealed class UIOfflineBoostScreen : AScreen
     {
         _isTapBoost = Rand.Range(0, 2) == 1;
         _insidePic.Sprite = Sprite.Get(_isTapBoost ? "pictures/boost-tap" : "pictures/boost-passive");
-        _insideText.Text = Stringer.OFFLINE_BOOST_DESC.Replace("{MINS}", $"{Consts.OFFLINE.BOOST_DURATION_MINS.RoundToInt()}");
+        _insideText.Text = Stringer.OFFLINE_BOOST_DESC
+            .Replace("{MINS}", $"{Consts.OFFLINE.BOOST_DURATION_MINS.RoundToInt()}");
         AskToShow();
     }
 

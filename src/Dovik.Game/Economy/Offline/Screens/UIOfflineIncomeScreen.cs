@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Dovik.Game.Economy;
 
-/// <summary>Shows what an absence has earned, and pays it on closing: plain, or multiplied for an ad or for gold.</summary>
+/// <summary>Shows what an absence earned, and pays it on closing: plain, or multiplied for an ad or gold.</summary>
 public sealed partial class UIOfflineIncomeScreen : AScreen
 {
     private const float NoGoldFlashSecs = 3;
