@@ -61,10 +61,15 @@ public sealed class WorldStuffs : Component
         foreach (var scaller in _areaScallers)
             scaller.SetSizeByArea(Modeler.Game.Area);
 
-        if (Modeler.Game.Area < (int)EArea.Singapore)
-            return;
-        GetObject(EStuffId.Cam).DependedObjects.RemoveAll(obj => obj.Stuff == EStuffId.Mic);
-        GetObject(EStuffId.Tripod).DependedObjects.RemoveAll(obj => obj.Stuff == EStuffId.Mic);
+        // From Singapore on the microphone switches by itself; a restart ties it to the camera again.
+        var mic = GetObject(EStuffId.Mic);
+        foreach (var holder in (EStuffId[])[EStuffId.Cam, EStuffId.Tripod])
+        {
+            var dependants = GetObject(holder).DependedObjects;
+            dependants.Remove(mic);
+            if (Modeler.Game.Area < (int)EArea.Singapore)
+                dependants.Add(mic);
+        }
     }
 
     public void SetStoryModeOn(int storyIndex)
