@@ -11,6 +11,10 @@ public sealed class Sprite
 {
     private static readonly ConcurrentDictionary<string, Sprite> Named = new();
 
+    /// <summary>Two at a time, so that a whole area's pictures do not take the processor from the frame thread.</summary>
+    private static readonly TaskFactory Loader =
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 2).ConcurrentScheduler);
+
     private readonly Func<(SKPicture Picture, Rect Bounds)> _record;
     private readonly Dictionary<float, SKImage> _images = [];
     private readonly Lock _gate = new();
@@ -68,7 +72,7 @@ public sealed class Sprite
     {
         var pixelScale = Scene.Current.PixelScale;
         if (Host.Setup.HasDisplay)
-            await Task.Run(() => GetImage(pixelScale, 1));
+            await Loader.StartNew(() => GetImage(pixelScale, 1));
         else
             await Frames.Next();
     }
