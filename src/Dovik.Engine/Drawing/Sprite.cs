@@ -11,7 +11,7 @@ public sealed class Sprite
 {
     private static readonly ConcurrentDictionary<string, Sprite> Named = new();
 
-    /// <summary>Two at a time, so that a whole area's pictures do not take the processor from the frame thread.</summary>
+    /// <summary>Two at a time, so that a whole area's pictures do not crowd out the frame thread.</summary>
     private static readonly TaskFactory Loader =
         new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 2).ConcurrentScheduler);
 

@@ -2,7 +2,7 @@ namespace Dovik.Tools;
 
 public sealed partial class HeadlessGame
 {
-    /// <summary>Puts a stuff at the first level of a look, and lets the world know. Nothing is paid or earned.</summary>
+    /// <summary>Puts a stuff at the first level of a look, and lets the world know. Nothing is paid.</summary>
     public static void SetLook(EStuffId stuff, AreaTierPair look)
     {
         var lvl = Math.Max(1, look.Area * Consts.AREA.LVLS_IN_AREA + look.Tier * Consts.AREA.LVLS_IN_TIER);

@@ -107,6 +107,7 @@ public sealed partial class HeadlessGame : IDisposable
     private void SkipToPlay()
     {
         RunUntil(() => GameStartup.IsStartupDone);
-        RunUntil(() => UIRoot.Screener.IsScreenShown || !(StuffsSwitchSystem.IsQueuedOrGoing || UIRoot.Shower.IsSliding));
+        RunUntil(() => UIRoot.Screener.IsScreenShown
+            || !(StuffsSwitchSystem.IsQueuedOrGoing || UIRoot.Shower.IsSliding));
     }
 }

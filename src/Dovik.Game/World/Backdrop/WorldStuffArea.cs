@@ -18,7 +18,8 @@ public sealed class WorldStuffArea : Component
 
     public void SyncArea()
     {
-        var current = _variants.ByIndexOrLast(Math.Min(AreaTierPair.Of(EStuffId.House).Area, Consts.AREA.LAST_AVAILABLE_ID));
+        var area = Math.Min(AreaTierPair.Of(EStuffId.House).Area, Consts.AREA.LAST_AVAILABLE_ID);
+        var current = _variants.ByIndexOrLast(area);
         foreach (var variant in _variants)
             variant.SetActive(variant == current);
 

@@ -1,6 +1,6 @@
 namespace Dovik.Game.Scenery;
 
-/// <summary>Clouds that drift out on the left and come back in on the right, each at the height it was drawn at.</summary>
+/// <summary>Clouds that drift out on the left and come back in on the right, each at its own height.</summary>
 public sealed class WorldStuffAreaClouds(Sprite[] clouds) : Graphic, IUpdate
 {
     private const float Speed = 11;

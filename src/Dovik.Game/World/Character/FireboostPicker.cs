@@ -8,7 +8,8 @@ public sealed class FireboostPicker
     /// <summary>A set that was chosen is left out of one choice fewer than this.</summary>
     private const int RepeatDelay = 2;
 
-    private static readonly (string Name, float Chance)[] Sets = [("boost_rock", 1), ("boost_cool", 1), ("boost_hype", 1)];
+    private static readonly (string Name, float Chance)[] Sets =
+        [("boost_rock", 1), ("boost_cool", 1), ("boost_hype", 1)];
 
     private readonly int[] _repeatsMap = new int[Sets.Length];
 

@@ -1,6 +1,6 @@
 namespace Dovik.Game.Scenery;
 
-/// <summary>Dovik himself: he talks to the camera without end, unless the game has something else for him to do.</summary>
+/// <summary>Dovik himself: he talks to the camera, unless the game has something else for him to do.</summary>
 public sealed class WorldDovik : Component
 {
     /// <summary>The track of all his own animations, above those of the item switches.</summary>

@@ -1,7 +1,8 @@
 namespace Dovik.Game.Scenery;
 
 /// <summary>A stuff's skeleton, which is made when it is loaded.</summary>
-public sealed class AddrStuffSpine(EStuffId id, AreaTierPair[] looks, Func<Skeleton> template) : AddrStuffItem(id, looks)
+public sealed class AddrStuffSpine(EStuffId id, AreaTierPair[] looks, Func<Skeleton> template)
+    : AddrStuffItem(id, looks)
 {
     private Skeleton? _made;
 

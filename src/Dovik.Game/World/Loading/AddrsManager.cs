@@ -1,6 +1,6 @@
 namespace Dovik.Game.Scenery;
 
-/// <summary>Decides which of the world's pictures are in memory. It finds every item below the world by itself.</summary>
+/// <summary>Decides which of the world's pictures are in memory. It finds their items by itself.</summary>
 public sealed class AddrsManager(World world)
 {
     private const float PollSecs = 0.1f;

@@ -1,6 +1,6 @@
 namespace Dovik.Game.Scenery;
 
-/// <summary>Loads a stuff's next look when it reaches a tier, and now and then releases the looks left behind.</summary>
+/// <summary>Loads a stuff's next look when it reaches a tier, and now and then releases the old ones.</summary>
 public sealed class StuffsAddrSystem : ASystem
 {
     private const float UNLOAD_DELAY_SECS = 15;

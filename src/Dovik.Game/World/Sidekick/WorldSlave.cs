@@ -1,6 +1,6 @@
 namespace Dovik.Game.Scenery;
 
-/// <summary>A secondary character who carries some of the stuffs. Each area has its own, and one is on stage at a time.</summary>
+/// <summary>A secondary character who carries some of the stuffs. Each area has its own.</summary>
 public sealed class WorldSlave : Component, IUpdate
 {
     private readonly WorldSlaveVariant[] _variants;

@@ -6,7 +6,8 @@ public sealed partial class StageBuilder
 
     private WorldStuffSwitchEffectDovik HandPuff => field ??= PuffAt(640, 1400, scale: 1);
 
-    private static WorldStuffObject Standing(EStuffId stuff, StagePlace place, IEnumerable<AreaTierPair>? looks = null) =>
+    private static WorldStuffObject Standing(
+        EStuffId stuff, StagePlace place, IEnumerable<AreaTierPair>? looks = null) =>
         new(stuff, (looks ?? AllLooks).Select(look =>
         {
             var file = StageArt.File(place.File, look.Area);
@@ -41,8 +42,8 @@ public sealed partial class StageBuilder
     private WorldStuffObject Watch()
     {
         var (holding, free) = (PuffAt(326, 1594, scale: 0.55f), PuffAt(332, 1594, scale: 0.7f));
-        return new(EStuffId.Watch, AllLooks.Select(look => OnDovik(
-            EStuffId.Watch, "watch", look, key => new WorldStuffVariantOnDovikWatch(look, key, "watch", holding, free))));
+        return new(EStuffId.Watch, AllLooks.Select(look => OnDovik(EStuffId.Watch, "watch", look, key =>
+            new WorldStuffVariantOnDovikWatch(look, key, "watch", holding, free))));
     }
 
     private AWorldStuffVariant HandHeld(AreaTierPair look) => OnDovik(EStuffId.Cam, "cam", look, key =>
@@ -52,7 +53,8 @@ public sealed partial class StageBuilder
         EStuffId stuff, string item, AreaTierPair look, Func<string, WorldStuffVariantOnDovik> make)
     {
         var key = StageArt.Look(item, look.Area, look.Tier);
-        var parts = dovik.SpineMap.AddItem(key, item, key).GetPairs(key).Select(pair => dovik.SkAnim.GetSprite(pair.Att));
+        dovik.SpineMap.AddItem(key, item, key);
+        var parts = dovik.SpineMap.GetPairs(key).Select(pair => dovik.SkAnim.GetSprite(pair.Att));
         return make(key).Having(new AddrStuffParts(stuff, [look], [.. parts.Distinct()]));
     }
 

@@ -51,7 +51,8 @@ public sealed partial class StageBuilder(WorldDovik dovik)
         WorldAreaObjectScaller Scaller(Component placed, StagePlace place)
         {
             placed.Node.Pivot = place.Foot / Scene.Size;
-            return placed.Node.Attach(new WorldAreaObjectScaller(placing.Remove(place.File, out var rules) ? rules : []));
+            placing.Remove(place.File, out var rules);
+            return placed.Node.Attach(new WorldAreaObjectScaller(rules ?? []));
         }
     }
 
@@ -63,7 +64,8 @@ public sealed partial class StageBuilder(WorldDovik dovik)
         var tv = Sprite.Get($"{StageArt.File(StagePlan.TV.File, area)}#set");
 
         return new Node(((EArea)area).ToString()).Fill().Inactive()
-            .With(new Picture(sky).Fill(), new WorldStuffAreaClouds(clouds).Fill(), new Picture(land).Fill(), new WorldTV(tv))
+            .With(new Picture(sky).Fill(), new WorldStuffAreaClouds(clouds).Fill(), new Picture(land).Fill())
+            .With(new WorldTV(tv))
             .Having(new AddrStuffParts(EStuffId.House, [.. AreaTierPair.AllOf(area)], [sky, land, tv, .. clouds]));
     }
 

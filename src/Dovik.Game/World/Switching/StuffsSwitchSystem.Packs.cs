@@ -67,7 +67,8 @@ public sealed partial class StuffsSwitchSystem
 
         foreach (var obj in pack)
         {
-            Ecs.Create(new StuffSwitchGoingData(obj, World.Stuffs.GetCurrentVariant(obj), World.Stuffs.GetBestVariant(obj)));
+            var curr = World.Stuffs.GetCurrentVariant(obj);
+            Ecs.Create(new StuffSwitchGoingData(obj, curr, World.Stuffs.GetBestVariant(obj)));
             _queue.Remove(obj.Stuff);
         }
     }

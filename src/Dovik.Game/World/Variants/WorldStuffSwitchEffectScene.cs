@@ -40,12 +40,14 @@ public sealed class WorldStuffSwitchEffectScene : Graphic
         {
             var across = (i + 0.5f) / count - 0.5f;
             var sway = i % 2 == 0 ? 1 : -1;
-            var spot = new Vector2(_box.Center.X + across * _box.Width * (1 + 0.3f * blown), _box.Bottom - 60 + 14 * sway);
+            var x = _box.Center.X + across * _box.Width * (1 + 0.3f * blown);
+            var y = _box.Bottom - 60 + 14 * sway;
             var size = Math.Min(1, Spread) + 0.25f * blown;
-            Draw(painter, Cloud, spot with { Y = spot.Y - 30 * blown }, size, i + 0.4f * sway * Spread, Transperency);
+            Draw(painter, Cloud, new Vector2(x, y - 30 * blown), size, i + 0.4f * sway * Spread, Transperency);
 
+            var starsAlpha = Math.Min(1, 8 * (1 - blown));
             var rise = blown * _box.Height * (0.6f + 0.2f * sway);
-            Draw(painter, Stars, spot with { Y = spot.Y - rise }, 1.3f * blown, i + 0.5f * blown, Math.Min(1, 8 * (1 - blown)));
+            Draw(painter, Stars, new Vector2(x, y - rise), 1.3f * blown, i + 0.5f * blown, starsAlpha);
         }
     }
 

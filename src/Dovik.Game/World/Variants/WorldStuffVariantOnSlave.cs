@@ -4,7 +4,12 @@ namespace Dovik.Game.Scenery;
 /// <param name="switchAKey">The attachments that are shown while this item is switched away.</param>
 /// <param name="switchBKey">The attachments that are shown while this item is switched in.</param>
 public sealed class WorldStuffVariantOnSlave(
-    AreaTierPair look, WorldSlave slave, string spineItemKey, string switchAKey, string switchBKey, string animSwitchName)
+    AreaTierPair look,
+    WorldSlave slave,
+    string spineItemKey,
+    string switchAKey,
+    string switchBKey,
+    string animSwitchName)
     : AWorldStuffVariant(look)
 {
     public string AnimSwitchName => animSwitchName;
@@ -16,7 +21,7 @@ public sealed class WorldStuffVariantOnSlave(
         State = EState.Showing;
         SetActive(true);
         slave.StartShowOrHide(new(
-            IsShow: true, Area, spineItemKey, switchBKey, animSwitchName, CbSemiDone: null, () => State = EState.Shown));
+            IsShow: true, Area, spineItemKey, switchBKey, animSwitchName, null, () => State = EState.Shown));
     }
 
     public override void StartHide()
