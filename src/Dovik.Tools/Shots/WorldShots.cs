@@ -5,27 +5,33 @@ internal static class WorldShots
 {
     public static void Shoot(Studio studio)
     {
-        using var game = studio.Start();
-        game.Host.Scene.Input.Press(HeadlessGame.OpenGround);
-        studio.Snap(game, "world-holding", afterSecs: 1.2f);
-        game.Host.Scene.Input.Cancel();
-        game.Run(2);
-
         foreach (var area in Enum.GetValues<EArea>())
         {
             if (!SvgArt.Exists(StageArt.OwnFile("backdrop", (int)area)))
                 continue;
 
             foreach (var look in AreaTierPair.AllOf((int)area))
-            {
-                // The new game is the first look: nobody owns a microphone, a light or a watch at that tier.
-                if (look != default)
-                    game.ShowLooks(_ => look);
-                studio.Snap(game, $"world-{area.ToString().ToLowerInvariant()}-t{look.Tier}");
-            }
+                Shoot(studio, $"{area.ToString().ToLowerInvariant()}-t{look.Tier}", _ => look);
         }
 
-        game.ShowLooks(stuff => new AreaTierPair(0, ((int)stuff + 2) % StagePlan.Tiers));
-        studio.Snap(game, "world-mixed");
+        Shoot(studio, "mixed", stuff => new AreaTierPair((int)EArea.Aspen, (int)stuff % StagePlan.Tiers));
+
+        using var game = studio.Start();
+        game.Host.Scene.Input.Press(HeadlessGame.OpenGround);
+        studio.Snap(game, "world-holding", afterSecs: 1.2f);
+    }
+
+    private static void Shoot(Studio studio, string name, Func<EStuffId, AreaTierPair> lookOf)
+    {
+        using var game = studio.Start();
+
+        // The very first look is that of a new game, which has no microphone, light or watch yet.
+        if (lookOf(EStuffId.House) != default)
+        {
+            game.ShowLooks(lookOf);
+            game.Relaunch();
+        }
+
+        studio.Snap(game, $"world-{name}");
     }
 }
