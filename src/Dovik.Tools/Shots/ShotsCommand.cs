@@ -18,6 +18,7 @@ internal static class ShotsCommand
         ("bug", BugShots.Shoot),
         ("world", WorldShots.Shoot),
         ("switches", SwitchShots.Shoot),
+        ("story", StoryShots.Shoot),
         ("strips", RigShots.Shoot),
     ];
 

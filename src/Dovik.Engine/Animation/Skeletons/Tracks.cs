@@ -23,6 +23,8 @@ public sealed class Tracks(Rig rig)
 
     public void Clear() => _current.Clear();
 
+    public void Clear(int track) => _current.Remove(track);
+
     public void Advance(float seconds)
     {
         for (var i = 0; i < _current.Count; i++)

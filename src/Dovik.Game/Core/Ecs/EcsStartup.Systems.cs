@@ -47,12 +47,12 @@ public sealed partial class EcsStartup
         Switchable<StuffsAddrSystem>();
         Switchable<AnalRestartSystem>();
         Switchable<RestartSystem>();
-        //~ Switchable<StoryEndSystem>();
+        Switchable<StoryEndSystem>();
         Switchable<AreaMoneyRewardSystem>();
-        //~ Switchable<StoryRequestSystem>();
-        //~ Switchable<StoryShowSystem>();
-        //~ Switchable<StoryTellSystem>();
-        //~ Switchable<StoryHideSystem>();
+        Switchable<StoryRequestSystem>();
+        Switchable<StoryShowSystem>();
+        Switchable<StoryTellSystem>();
+        Switchable<StoryHideSystem>();
 
         // What opens by itself
         Switchable<OnGameStartSystem>();

@@ -4,6 +4,7 @@ namespace Dovik.Game.Economy;
 public sealed class RestartSystem : ASystem
 {
     private readonly EcsFilter<RestartCmd> _restartCmdFilter = Filter<RestartCmd>();
+    private readonly EcsFilter<StoryNextTapEvent> _nextFilter = Filter<StoryNextTapEvent>();
     private EState _state;
 
     private enum EState
@@ -18,8 +19,7 @@ public sealed class RestartSystem : ASystem
     {
         if (_state == EState.Waiting && !_restartCmdFilter.IsEmpty)
             CoroutsHolder.Launch(CrShow());
-        //~ story: and a StoryNextTapEvent exists
-        else if (_state == EState.Shown)
+        else if (_state == EState.Shown && !_nextFilter.IsEmpty)
             CoroutsHolder.Launch(CrHide());
 
         // A command left lying would be counted as another restart in every run.
@@ -34,8 +34,14 @@ public sealed class RestartSystem : ASystem
         UIRoot.ScreenLocker.LockAll();
         UIRoot.Shower.Set(false);
 
-        //~ story: wait for CrCurtains(true) in place of this frame; show the overlay, the message and the next button
-        yield return Wait.Frame;
+        yield return Wait.For(UIRoot.StoryEffects.CrCurtains(true));
+
+        var overlay = UIRoot.StoryOverlay;
+        overlay.Show();
+        overlay.Message.SetActive(true);
+        overlay.Message.SetText(
+            StoryCast.Narrator, Consts.SPECIAL.GAME_RESTART_STORY_SCENE_ID, punchId: 0, personSide: 0, personPos: 0);
+        overlay.ShowNextButton();
         _state = EState.Shown;
     }
 
@@ -47,7 +53,9 @@ public sealed class RestartSystem : ASystem
         // The systems after this one finish their run before their world goes.
         yield return Wait.EndOfFrame;
         GameStartup.FreeAll();
-        //~ story: hide the message and the next button, close the overlay
+        UIRoot.StoryOverlay.Message.SetActive(false);
+        UIRoot.StoryOverlay.HideNextButton();
+        UIRoot.StoryOverlay.Close();
 
         GServices.Restart.ResetModelToGameRestart();
         Modeler.Game.Gold += Consts.SPECIAL.GAME_RESTART_REWARD_GOLD;
@@ -59,7 +67,7 @@ public sealed class RestartSystem : ASystem
         yield return Wait.Until(() => reInit.IsCompleted);
         reInit.GetAwaiter().GetResult();
 
-        //~ story: wait for CrCurtains(false)
+        yield return Wait.For(UIRoot.StoryEffects.CrCurtains(false));
         EcsUtil.Create(new GameRestartedEvent());
         UIRoot.ScreenLocker.UnlockAll();
     }

@@ -4,7 +4,7 @@ namespace Dovik.Game.Economy;
 public sealed class StoryService
 {
     public const int NoLock = -1;
-    private const int ScenesAhead = 5;
+    public const int ScenesAhead = 5;
 
     private readonly Dictionary<EStuffId, int> _lockMap = [];
     private int _lockArea = NoLock;

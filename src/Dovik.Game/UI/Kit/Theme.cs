@@ -63,6 +63,9 @@ public static class Theme
     /// <summary>Closing, badges and "off".</summary>
     public static Palette Alert { get; } = new(0xff6b85, 0xff4d6d, 0xbf2c4d);
 
+    /// <summary>Behind the narrator's words.</summary>
+    public static Palette Parchment { get; } = new(0xfff6e5, 0xffe6a8, 0xe7d8bf);
+
     public static Palette Disabled { get; } = new(0xc6bfd4, 0xb9b1c9, 0x8e86a6);
 
     public static TextOutline Outline { get; } = new(Ink, 0.22f, 0.06f);

@@ -46,8 +46,8 @@ public sealed partial class UIRoot
         PiggyFullScreen = Add(new UIPiggyFullScreen(), "PiggyFull");
         _donateShopScreen = Add(new UIDonateShopScreen(isExtended: false), "DonateShop");
         _donateShopScreenExtended = Add(new UIDonateShopScreen(isExtended: true), "DonateShop");
-        //~ StoryEffects = Add(new UIStoryEffects(), "StoryEffects");
-        //~ StoryOverlay = Add(new UIStoryOverlay(), "StoryOverlay");
+        StoryEffects = Add(new UIStoryEffects(), "StoryEffects");
+        StoryOverlay = Add(new UIStoryOverlay(), "StoryOverlay");
         SettingsScreen = Add(new UISettingsScreen(), "Settings");
         RateScreen = Add(new UIRateScreen(), "Rate");
         VideoPromoScreen = Add(new UiVideoPromoScreen(), "VideoPromo");

@@ -64,9 +64,9 @@ public sealed partial class UIRoot
 
     public static UIDonateShopScreen DonateShopScreen { get; private set; } = null!;
 
-    //~ public static UIStoryEffects StoryEffects { get; private set; } = null!;
+    public static UIStoryEffects StoryEffects { get; private set; } = null!;
 
-    //~ public static UIStoryOverlay StoryOverlay { get; private set; } = null!;
+    public static UIStoryOverlay StoryOverlay { get; private set; } = null!;
 
     public static UISettingsScreen SettingsScreen { get; private set; } = null!;
 

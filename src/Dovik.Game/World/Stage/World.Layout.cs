@@ -8,7 +8,10 @@ public sealed partial class World
         _dovikStuffs = new StageBuilder(_dovikPerson).Build();
         _tapHold = new WorldTapHold();
 
-        var view = new Node("View").Fill().With(_dovikStuffs.Inactive(), _dovikPerson.Inactive(), _tapHold);
+        // Zooming about the lower right corner moves Dovik aside, which makes room for his guests.
+        _stage = new Node("Stage").Fill().Pivoted(1, 1)
+            .With(_dovikStuffs.Pivoted(1, 1).Inactive(), _dovikPerson.Inactive(), _storyPuncher);
+        var view = new Node("View").Fill().With(_stage, _tapHold);
         this.Named("World").Fill().With(view).Having(
             new ScreenScalerItemCamera(new Camera(view), posY: (960, 720), size: (960, 1200)));
     }

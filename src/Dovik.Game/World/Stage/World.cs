@@ -6,8 +6,14 @@ public sealed partial class World : Component
     private readonly WorldStuffs _dovikStuffs;
     private readonly WorldDovik _dovikPerson;
     private readonly WorldTapHold _tapHold;
+    private readonly WorldStoryPuncher _storyPuncher = new();
+    private readonly Node _stage;
 
-    static World() => Boot.OnReset(() => (Stuffs, Dovik, TapHold) = (null!, null!, null!));
+    static World() => Boot.OnReset(() =>
+        (Stage, Stuffs, Dovik, TapHold, StoryPuncher) = (null!, null!, null!, null!, null!));
+
+    /// <summary>Everything in the picture, for a story scene to zoom in on.</summary>
+    public static Node Stage { get; private set; } = null!;
 
     public static WorldStuffs Stuffs { get; private set; } = null!;
 
@@ -15,8 +21,12 @@ public sealed partial class World : Component
 
     public static WorldTapHold TapHold { get; private set; } = null!;
 
+    public static WorldStoryPuncher StoryPuncher { get; private set; } = null!;
+
     public void Init()
     {
+        (Stage, StoryPuncher) = (_stage, _storyPuncher);
+        StoryPuncher.Init();
         TapHold = _tapHold;
         _dovikStuffs.SetActive(true);
         Stuffs = _dovikStuffs;

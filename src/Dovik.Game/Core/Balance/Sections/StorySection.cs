@@ -3,6 +3,8 @@ namespace Dovik.Game.Core;
 /// <summary>Numbers that the story quotes, and its key scenes. Fields with an underscore count from 1.</summary>
 public sealed class StorySection
 {
+    public const int MoneyVarsCount = 7;
+
     /// <summary>A fireboost with more time left than this is paused for a scene.</summary>
     public required float FIREBOOST_MAX_SECS_TO_PAUSE { get; set; }
 

@@ -1,0 +1,28 @@
+namespace Dovik.Game.UI;
+
+/// <summary>The speech bubble and the next button, for story scenes and for the restart's message.</summary>
+public sealed class UIStoryOverlay : AOverlay
+{
+    private readonly Node _nextButtonGO;
+
+    public UIStoryOverlay()
+        : base(UILayer.StoryOverlay)
+    {
+        var button = Kit.Button(Theme.Gold, OnNextTap,
+            Kit.Caption(210).Keyed("STORY_NEXT").Left(30),
+            Kit.Icon("arrow-right", 72).Right(32));
+
+        // A tap anywhere does what the button does.
+        var anywhere = Kit.Tappable(OnNextTap).Named("Anywhere").Fill();
+        _nextButtonGO = Kit.Group(anywhere, button.Named("Next").Sized(350, Kit.ButtonHeight).Right(40).Bottom(26));
+        this.With(Message.Named("Message").Inactive(), _nextButtonGO.Fill().Inactive());
+    }
+
+    public UIStoryMessage Message { get; } = new();
+
+    public void ShowNextButton() => _nextButtonGO.SetActive(true);
+
+    public void HideNextButton() => _nextButtonGO.SetActive(false);
+
+    public void OnNextTap() => EcsUtil.Create(new StoryNextTapEvent());
+}

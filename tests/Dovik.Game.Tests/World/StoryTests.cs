@@ -1,0 +1,154 @@
+namespace Dovik.Game.Tests;
+
+public sealed class StoryTests
+{
+    private const float FrameSecs = 1f / 15;
+
+    private static int NextId => Modeler.Game.StoryNextId;
+
+    [Fact]
+    public void OpeningHoldsTheGameUntilItsLastTap()
+    {
+        using var game = Start();
+        game.RunUntil(() => game.CanTap(HeadlessGame.StoryNext));
+        var money = Modeler.Game.Money;
+
+        foreach (var text in new TranslateData("en").LoadStory(0))
+        {
+            Assert.Equal(text, game.TextOf("StoryOverlay/Message/Text"));
+            game.Run(1);
+            Assert.Equal((0, money), (NextId, Modeler.Game.Money));
+            game.TapStoryNext();
+        }
+
+        game.FinishStoryScene();
+        Assert.Equal(1, NextId);
+        AssertPlayable(game);
+    }
+
+    [Fact]
+    public void WholeStoryIsToldInOrderAndGivesWhatItPromises()
+    {
+        using var game = Start();
+        foreach (var (id, scene) in Datas.Story.Scenes.Index())
+        {
+            Reach(game, scene.Targets);
+            Assert.Equal(id, NextId);
+            Assert.False(GServices.Area.IsRelocAvailable);
+
+            game.FinishStoryScene();
+            Assert.Equal(Modeler.Game.Area > 0, Modeler.Game.AreaRewardGiven);
+            if (id == Consts.STORY.TRIPOD_UP_SCENE)
+                Assert.Equal(Consts.STORY.TRIPOD_UP_LVL, EStuffId.Tripod.ToModel().Lvl);
+            if (id == Consts.STORY.MIC_UP_SCENE)
+                Assert.Equal(Consts.STORY.MIC_UP_LVL, EStuffId.Mic.ToModel().Lvl);
+        }
+
+        Assert.True(GServices.Story.NoScenesLeft);
+        AssertPlayable(game);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(2, false)]
+    [InlineData(6, false)]
+    public void QuittingAtAnyPunchTellsTheSceneAgain(int id, bool isKilled)
+    {
+        using var game = Start();
+        while (NextId < id)
+        {
+            Reach(game, Datas.Story.Scenes[NextId].Targets);
+            game.FinishStoryScene();
+        }
+
+        Reach(game, Datas.Story.Scenes[id].Targets);
+        var texts = new TranslateData("en").LoadStory(id);
+        for (var taps = 0; taps <= texts.Length; taps++)
+        {
+            for (var tap = 0; tap < taps; tap++)
+                game.TapStoryNext();
+            game.Relaunch(afterSeconds: 5, isKilled);
+
+            game.RunUntil(() => game.CanTap(HeadlessGame.StoryNext));
+            Assert.Equal(StoryPlaceholders.Fill(texts[0]), game.TextOf("StoryOverlay/Message/Text"));
+        }
+
+        game.FinishStoryScene();
+        Assert.Equal(id + 1, NextId);
+        AssertPlayable(game);
+    }
+
+    [Theory]
+    [InlineData(-10, false)]
+    [InlineData(10, true)]
+    public void FireboostIsPausedForASceneUnlessNearlyOver(float secsOverLimit, bool isPaused)
+    {
+        using var game = TestGame.Start();
+        var fire = BoostId.Fire.ToModel();
+        fire.SecsLeft = Consts.STORY.FIREBOOST_MAX_SECS_TO_PAUSE + secsOverLimit;
+        EcsUtil.Create(new StorySceneData(IsQA: true));
+
+        game.Run(12);
+        Assert.Equal(isPaused, UIRoot.Screener.IsStoryShowing);
+        game.RunUntil(() => UIRoot.Screener.IsStoryShowing);
+        game.FinishStoryScene();
+
+        Assert.Equal(isPaused, fire.SecsLeft > Consts.STORY.FIREBOOST_MAX_SECS_TO_PAUSE);
+        Assert.Equal((isPaused, 0), (World.Dovik.IsBoostPlaying, NextId));
+    }
+
+    [Fact]
+    public void RestartWaitsBehindCurtainsForItsMessageToBeRead()
+    {
+        using var game = Start();
+        game.FinishStoryScene();
+        EcsUtil.Create(new RestartCmd());
+        game.Run(3);
+        Assert.Equal(1, NextId);
+
+        game.TapStoryNext();
+        Assert.True(game.IsShown("StoryEffects/Curtains"));
+        game.RunUntil(() => UIRoot.Screener.IsStoryShowing);
+        game.FinishStoryScene();
+        AssertPlayable(game);
+    }
+
+    private static HeadlessGame Start() => TestGame.Start(new PlayOptions
+    {
+        IsGuided = true,
+        FrameSecs = FrameSecs,
+    });
+
+    /// <summary>Gives the player just what a scene asks for, and waits for it to begin.</summary>
+    private static void Reach(HeadlessGame game, StorySceneConditions targets)
+    {
+        if (Modeler.Game.Area < targets.Area)
+        {
+            Assert.False(GServices.Story.IsAreaLocked(Modeler.Game.Area));
+            EcsUtil.Create(new AreaChangeCmd());
+            game.Step(2);
+        }
+
+        foreach (var target in targets.All)
+        {
+            for (var lvl = target.Stuff.ToModel().Lvl; lvl < target.Lvl; lvl++)
+                EcsUtil.Create(new StuffPurchaseCmd(target.Stuff, IsFree: true, IsBulk: false));
+        }
+
+        var wanted = GServices.Area.TotalMinInvestMoney * (targets.AreaProgress + 0.001f) - GServices.Area.CurrInvestMoney;
+        GServices.Money.Change(Math.Max(0, wanted - Modeler.Game.Money), isReward: false);
+        game.RunUntil(() => game.CanTap(HeadlessGame.StoryNext), maxSeconds: 60);
+    }
+
+    private static void AssertPlayable(HeadlessGame game)
+    {
+        game.RunUntil(() =>
+        {
+            UIRoot.Screener.CloseActive();
+            return !UIRoot.Screener.IsAnyShown && !UIRoot.StoryEffects.IsShown;
+        });
+        Assert.True(UIRoot.Shower.IsOn && EcsUtil.AreSystemsOn && !UIRoot.ScreenLocker.IsLocked);
+        Assert.Equal(Vector2.One, World.Stage.Scale);
+        Assert.True(game.CanTap("BotPanel/Property"));
+    }
+}
