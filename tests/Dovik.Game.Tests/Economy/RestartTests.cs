@@ -65,6 +65,7 @@ public sealed class RestartTests
         EcsUtil.Create(new RestartCmd());
         game.Step();
         Assert.True(UIRoot.ScreenLocker.IsLocked);
+        game.TapStoryNext();
         game.RunUntil(() => !UIRoot.ScreenLocker.IsLocked && UIRoot.Shower.IsOn);
         game.Run(1);
     }
