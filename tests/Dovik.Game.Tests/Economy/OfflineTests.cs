@@ -89,6 +89,85 @@ public sealed class OfflineTests
     }
 
     [Fact]
+    public void AnAbsenceDuringAStorySceneIsPaidAfterIt()
+    {
+        using var game = Start();
+        EcsUtil.TurnSystems(isOn: false, EcsUtil.TargsStory);
+        UIRoot.Screener.IsStoryShowing = true;
+
+        game.Minimise(Hour);
+        game.Host.Scene.Notify(AppEvent.Backgrounded);
+        game.Run(1);
+        Assert.False(Screen.IsScreenShown);
+
+        AssertEarns(game, Worth(Hour), () =>
+        {
+            EcsUtil.TurnSystems(isOn: true, EcsUtil.TargsStory);
+            UIRoot.Screener.IsStoryShowing = false;
+        });
+        AssertEarns(game, 0, () => game.Minimise(0));
+    }
+
+    [Fact]
+    public void AnAbsenceDuringAnAdIsPaidAfterIt()
+    {
+        using var game = Start();
+        AdShower.Core.StartAttemptToShowRewarded(cbBegin: null, cbEnd: null, cbReward: null);
+        game.RunUntil(() => AdShower.Core.IsShowing);
+
+        AssertEarns(game, Worth(Hour), () =>
+        {
+            game.Minimise(Hour);
+            game.Run(1);
+            Assert.False(Screen.IsScreenShown);
+            game.RunUntil(() => !AdShower.Core.IsAttemptGoing);
+        });
+        AssertEarns(game, 0, () => game.Minimise(0));
+    }
+
+    [Fact]
+    public void QuittingHalfwayThroughASkipPaysItAllAndEndsTheBoosts()
+    {
+        using var game = Start();
+        var worth = Worth(9 * Hour) + Worth(1000) * (Consts.BOOSTS.LONG_PASSIVE_MULT - 1);
+        GServices.Boosts.SendLongBoostActivateCmd(BoostId.LongPassive);
+        game.Step();
+        BoostId.LongPassive.ToModel().SecsLeft = 1000;
+
+        game.Minimise(9 * Hour);
+        game.Relaunch();
+
+        Assert.False(BoostId.LongPassive.ToModel().IsActive);
+        Assert.InRange(Modeler.Game.Money, worth, worth * 1.05f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnAbsenceThatWaitsForTheServerOutlivesTheLaunch(bool isKilled)
+    {
+        var answer = "1000000";
+        using var server = new LoopbackServer(_ => new(answer));
+        using var game = Start(server);
+        game.Host.WaitFor(() => Modeler.Meta.DeviceToNetSecsDelta != null);
+
+        answer = "down";
+        game.Minimise(Day + Hour / 2);
+        game.Host.Scene.Notify(AppEvent.Backgrounded);
+        game.Relaunch(isKilled: isKilled);
+        Consts.OFFLINE.BOOST_ON = false;
+
+        answer = $"{1000000 + Day + Hour / 2}";
+        game.Host.WaitFor(() =>
+        {
+            game.Step();
+            return Screen.IsScreenShown;
+        });
+        Assert.Equal("You were away for 24 h", game.TextOf("OfflineIncome/Title"));
+        Assert.Null(Modeler.Meta.UnpaidFromNetSecs);
+    }
+
+    [Fact]
     public void TheBoostIsGivenOnceALaunchAndComesBeforeTheMoney()
     {
         using var game = TestGame.Start();
@@ -97,6 +176,7 @@ public sealed class OfflineTests
         game.Tap("OfflineBoost/Take");
         game.RunUntil(() => Screen.IsScreenShown);
         Assert.Equal("You were away for 9 h", game.TextOf("OfflineIncome/Title"));
+        Assert.All(Modeler.Game.Supplies, supply => Assert.Equal(0, supply.Count));
         Collect(game);
 
         game.Minimise(9 * Hour);

@@ -38,6 +38,19 @@ public sealed class StuffsPurchaseForAdTests
     }
 
     [Fact]
+    public void The_ad_grants_nothing_past_a_lock_that_came_after_the_offer()
+    {
+        using var game = TestGame.Start();
+        BuyHouse(game, 16);
+        House.BulkStoryLvl = 18;
+
+        EcsUtil.Create(new StuffPurchaseForAdCmd(EStuffId.House));
+        Rules.Run<StuffsPurchaseForAdSystem>();
+
+        Assert.Equal(2, Rules.Take<StuffPurchaseCmd>().Count);
+    }
+
+    [Fact]
     public void An_offer_runs_out_only_while_its_screen_is_closed()
     {
         using var game = TestGame.Start();

@@ -25,16 +25,21 @@ public sealed class SupplyUseTests
         Assert.False(game.IsShown("SupplyIcons/IncomeTapMult"));
     }
 
-    [Fact]
-    public void A_supply_bought_just_before_quitting_is_not_lost()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_supply_in_flight_when_the_game_ends_is_used_once(bool isKilled)
     {
         using var game = TestGame.Start();
         OpenSupplies(game, gold: 25);
 
         game.Tap("IncomeTapMult/Buy");
-        game.Relaunch();
+        game.Host.Scene.Notify(AppEvent.Backgrounded);
+        game.Relaunch(isKilled: isKilled);
+        game.Run(1);
 
-        Assert.True(TapMult.ToModel().SecsLeft > 0);
+        Assert.Equal((0, 0), (Modeler.Game.Gold, TapMult.ToModel().Count));
+        Assert.InRange(TapMult.ToModel().SecsLeft, 280, 300);
     }
 
     [Fact]

@@ -4,7 +4,7 @@ namespace Dovik.Game.Tests;
 internal static class Rules
 {
     public static void Run<TSystem>()
-        where TSystem : ASystem => EcsStartup.Systems!.All.OfType<TSystem>().Single().Run();
+        where TSystem : ASystem => EcsUtil.RunSystem<TSystem>();
 
     /// <summary>Returns the pending messages of a type, and removes them.</summary>
     public static List<T> Take<T>()

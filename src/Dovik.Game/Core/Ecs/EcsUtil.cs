@@ -33,6 +33,10 @@ public static class EcsUtil
     public static void Create<T>(in T component = default)
         where T : struct => EcsStartup.World?.Create(component);
 
+    /// <summary>Gives a system a turn of its own, to finish what was begun when no further run will come.</summary>
+    public static void RunSystem<T>()
+        where T : ASystem => Systems.All.OfType<T>().Single().Run();
+
     public static void TurnSystem(string name, bool isOn) => Systems.Turn(Systems.IndexOf(name), isOn);
 
     /// <summary>Pauses the systems, or puts each back as it was before the pause.</summary>

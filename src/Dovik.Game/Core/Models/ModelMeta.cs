@@ -18,6 +18,9 @@ public sealed class ModelMeta
     /// <summary>The same moment by the time server's clock, if the server has ever answered.</summary>
     public double? SessionEndNetSecs { get; set; }
 
+    /// <summary>Set while an absence waits for the time server: the server time to measure it from.</summary>
+    public double? UnpaidFromNetSecs { get; set; }
+
     /// <summary>Server time minus device time, once the time server has answered in this run.</summary>
     [IgnoreMember]
     public double? DeviceToNetSecsDelta { get; set; }

@@ -13,7 +13,6 @@ public sealed class ModelTask
     public float RewardMoney;
     public int RewardGold;
 
-    // What these mean is up to the task's type: a stuff id, a starting value.
+    // What this means is up to the task's type: a stuff id, a starting value.
     public float Addition0;
-    public float Addition1;
 }

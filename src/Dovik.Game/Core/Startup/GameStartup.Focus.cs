@@ -39,8 +39,7 @@ public sealed partial class GameStartup : IAppListener
     private static void OnFocusGained()
     {
         AnalEventer.OnGameResumed();
-        if (EcsStartup.Systems != null && EcsUtil.AreSystemsOn && !AdShower.Core.IsShowing)
-            EcsUtil.Create(new OfflineRequestSkipCmd());
+        EcsUtil.Create(new OfflineRequestSkipCmd());
         Notifier.CancelAllSafe();
     }
 

@@ -9,6 +9,7 @@ public sealed class OnGameStartSystem : ASystem
     {
         LockUiUntilStuffsSwitches,
         WaitStuffsSwitches,
+        ShowUi,
         WaitUiShown,
     }
 
@@ -23,14 +24,22 @@ public sealed class OnGameStartSystem : ASystem
         if (_stage == EStage.WaitStuffsSwitches && !StuffsSwitchSystem.IsQueuedOrGoing)
         {
             UIRoot.Screener.SetCustomShowing(false);
-            if (!UIRoot.Screener.IsAnyShown)
+            _stage = EStage.ShowUi;
+        }
+
+        if (_stage == EStage.ShowUi && !UIRoot.Screener.IsAnyShown)
+        {
+            // A story scene that came first has brought it in already.
+            if (!UIRoot.Shower.IsOn)
                 UIRoot.Shower.Set(true);
+
             _stage = EStage.WaitUiShown;
         }
 
         if (_stage == EStage.WaitUiShown && !UIRoot.Screener.IsAnyShown)
         {
             PlayFireboostAndProgressMilestone();
+            GServices.Supplies.UseStrandedStock();
             TurnOff();
         }
     }
@@ -51,6 +60,9 @@ public sealed class OnGameStartSystem : ASystem
         // The boost's icon has to be there before its effects are shown.
         yield return Wait.EndOfFrame;
         yield return Wait.EndOfFrame;
-        EcsUtil.Create(new BoostShowEvent(BoostId.Fire));
+
+        // If it ran out meanwhile, nothing would ever put the flames out.
+        if (BoostId.Fire.ToModel().IsActive)
+            EcsUtil.Create(new BoostShowEvent(BoostId.Fire));
     }
 }

@@ -53,9 +53,6 @@ public sealed class AreaService
         CurrInvestMoney += stuffCost;
     }
 
-    public bool IsCurrProgressBiggerThan(int area, float progress) =>
-        area < Game.Area || (area == Game.Area && progress < Progress);
-
     private void Measure(float invested)
     {
         CurrInvestMoney = invested;

@@ -16,14 +16,8 @@ public sealed class OfflineRewardSystem : ASystem, IPaysOnQuit
 
     public override void Run()
     {
-        foreach (var cmd in _cmdsFilter)
-        {
-            _queuedSecsTotalDelta += cmd.SecsTotalDelta;
-            _queuedMoneyTotalDelta += cmd.MoneyTotalDelta;
-        }
-
-        _cmdsFilter.DestroyAll();
-        if (!IsRewardQueued || UIRoot.Screener.IsAnyShown)
+        QueueRewards();
+        if (!IsRewardQueued || UIRoot.Screener.IsAnyShown || AdShower.Core.IsAttemptGoing)
             return;
 
         if (!_isBoostGiven && Config.BOOST_ON && _queuedSecsTotalDelta >= Config.BOOST_HOURS_MIN * SecsInHour)
@@ -38,8 +32,20 @@ public sealed class OfflineRewardSystem : ASystem, IPaysOnQuit
 
     public void PayOnQuit()
     {
+        QueueRewards();
         if (IsRewardQueued)
             Pay(withScreen: false);
+    }
+
+    private void QueueRewards()
+    {
+        foreach (var cmd in _cmdsFilter)
+        {
+            _queuedSecsTotalDelta += cmd.SecsTotalDelta;
+            _queuedMoneyTotalDelta += cmd.MoneyTotalDelta;
+        }
+
+        _cmdsFilter.DestroyAll();
     }
 
     private void Pay(bool withScreen)

@@ -5,9 +5,6 @@ public sealed class OfflineStartTimeSkipSystem : ASystem
 {
     private readonly EcsFilter<OfflineRequestSkipCmd> _requestSkipFilter = Filter<OfflineRequestSkipCmd>();
 
-    /// <summary>While the server is awaited: the server time to measure from.</summary>
-    private double? _fromNetSecs;
-
     private static ModelMeta Meta => Modeler.Meta;
 
     public override void Init() => Ecs.Create<OfflineRequestSkipCmd>();
@@ -15,7 +12,7 @@ public sealed class OfflineStartTimeSkipSystem : ASystem
     public override void Run()
     {
         // Seconds that are played during the wait have paid for themselves.
-        _fromNetSecs += Time.RealDeltaTime;
+        Meta.UnpaidFromNetSecs += Time.RealDeltaTime;
 
         if (!_requestSkipFilter.IsEmpty)
         {
@@ -23,9 +20,9 @@ public sealed class OfflineStartTimeSkipSystem : ASystem
             Measure();
         }
 
-        if (_fromNetSecs is { } from && Meta.DeviceToNetSecsDelta is { } delta)
+        if (Meta.UnpaidFromNetSecs is { } from && Meta.DeviceToNetSecsDelta is { } delta)
         {
-            _fromNetSecs = null;
+            Meta.UnpaidFromNetSecs = null;
             Skip(Host.UtcNow.ToUnixSecs() + delta - from);
         }
     }
@@ -36,12 +33,12 @@ public sealed class OfflineStartTimeSkipSystem : ASystem
         if (secs >= 0 && secs <= Consts.OFFLINE.SECS_SAFE_RANGE)
         {
             // A measure that still waits for the server spans this absence too.
-            _fromNetSecs += secs;
+            Meta.UnpaidFromNetSecs += secs;
             Skip(secs.Value);
         }
-        else if (_fromNetSecs == null && Meta.SessionEndNetSecs != null)
+        else if (Meta.UnpaidFromNetSecs == null && Meta.SessionEndNetSecs != null)
         {
-            _fromNetSecs = Meta.SessionEndNetSecs;
+            Meta.UnpaidFromNetSecs = Meta.SessionEndNetSecs;
             Meta.DeviceToNetSecsDelta = null;
             EcsUtil.TurnSystem(nameof(OfflineRetrieveNetTimeSystem), isOn: true);
         }

@@ -3,7 +3,7 @@ namespace Dovik.Game.Economy;
 /// <summary>
 /// Plays an absence through, one stretch of steady income in each run, so that boosts and supplies end on time.
 /// </summary>
-public sealed class OfflineTimeSkipSystem : ASystem
+public sealed class OfflineTimeSkipSystem : ASystem, IPaysOnQuit
 {
     private readonly EcsFilter<OfflineTimeSkipCmd> _skipCmdFilter = Filter<OfflineTimeSkipCmd>();
     private readonly EcsFilter<TimePassedData> _timesFilter = Filter<TimePassedData>().With<TimeOfflineSkippableTag>();
@@ -15,14 +15,35 @@ public sealed class OfflineTimeSkipSystem : ASystem
 
     public override void Run()
     {
+        TakeCommands();
+
+        // A story scene stops the timers, so the absence waits for its end.
+        if (_secsToSkipLeft > 0 && EcsUtil.AreSystemsOn)
+            Step();
+    }
+
+    public void PayOnQuit()
+    {
+        TakeCommands();
+        while (_secsToSkipLeft > 0)
+        {
+            Step();
+            EcsUtil.RunSystem<SuppliesActivationSystem>();
+            EcsUtil.RunSystem<BoostsSystem>();
+        }
+    }
+
+    private void TakeCommands()
+    {
         // A clock that was set back is no debt.
         foreach (var cmd in _skipCmdFilter)
             _secsToSkipLeft += MathF.Max(0, cmd.SecsToSkip);
 
         _skipCmdFilter.DestroyAll();
-        if (_secsToSkipLeft <= 0)
-            return;
+    }
 
+    private void Step()
+    {
         var step = PlayStretch();
         _skippedSecs += step;
         _secsToSkipLeft -= step;

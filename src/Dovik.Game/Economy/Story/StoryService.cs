@@ -49,8 +49,6 @@ public sealed class StoryService
     /// <summary>The level that cannot be bought yet, or <see cref="NoLock"/>.</summary>
     public int GetStuffLockedLvl(EStuffId id) => _lockMap.GetValueOrDefault(id, NoLock);
 
-    public bool IsStuffTarg(EStuffId id) => Array.Exists(NextTargets, target => target.Stuff == id);
-
     /// <summary>The stuffs that the next scene is still waiting for.</summary>
     public List<EStuffId> GetTargStuffsLeft() =>
         [.. NextTargets.Where(target => target.Stuff.ToModel().Lvl < target.Lvl).Select(target => target.Stuff)];

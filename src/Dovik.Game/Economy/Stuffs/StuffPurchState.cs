@@ -14,6 +14,10 @@ internal static class StuffPurchState
         return money < stuff.BulkMoneyCost || (money >= stuff.BulkMoneyCostNext && stuff.BulkMoneyLvl < Prog.MaxLvl);
     }
 
+    /// <summary>The highest level that the area, the group and the story allow.</summary>
+    public static int AllowedLvl(ModelStuff stuff) =>
+        Math.Min(stuff.BulkAreaLvl, Math.Min(stuff.BulkGroupLvl, stuff.BulkStoryLvl));
+
     /// <summary>Returns true if anything that the player can see has changed.</summary>
     public static bool Update(ModelStuff stuff)
     {
@@ -78,8 +82,7 @@ internal static class StuffPurchState
     private static void UpdateBulk(ModelStuff stuff)
     {
         var nextTierLvl = LvlsInTier * (stuff.Lvl / LvlsInTier + 1);
-        var allowedLvl = Math.Min(stuff.BulkAreaLvl, Math.Min(stuff.BulkGroupLvl, stuff.BulkStoryLvl));
-        var cap = Math.Min(allowedLvl, Math.Min(stuff.BulkMoneyLvl, nextTierLvl));
+        var cap = Math.Min(AllowedLvl(stuff), Math.Min(stuff.BulkMoneyLvl, nextTierLvl));
 
         // A stuff that cannot be bought still shows the price of one step.
         stuff.BulkLvl = Math.Max(cap, Prog.GetNextLvl(stuff));

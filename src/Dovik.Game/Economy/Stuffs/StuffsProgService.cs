@@ -45,8 +45,6 @@ public sealed class StuffsProgService
     public float GetIncomeDeltaPassive(StuffType type, int lvl) =>
         GetStuffIncomeDelta(lvl) * GetPassiveIncomeRatio(type);
 
-    public int GetArea(int lvl) => lvl / Consts.AREA.LVLS_IN_AREA;
-
     public int GetNormLvl(int lvl) => lvl % Consts.AREA.LVLS_IN_AREA;
 
     /// <summary>Prices every level again, for when the discount upgrade has changed.</summary>

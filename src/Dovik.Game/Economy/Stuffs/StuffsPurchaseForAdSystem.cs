@@ -59,7 +59,7 @@ public sealed class StuffsPurchaseForAdSystem : ASystem, IPaysOnQuit
             return;
 
         Run();
-        EcsStartup.Systems!.All.OfType<StuffsPurchaseSystem>().Single().Run();
+        EcsUtil.RunSystem<StuffsPurchaseSystem>();
     }
 
     private static bool IsWorthOffering(EStuffId id)
@@ -69,7 +69,7 @@ public sealed class StuffsPurchaseForAdSystem : ASystem, IPaysOnQuit
         return lvls >= Balance.PurchaseForAdLvlsTillNextTierMin
             && lvls <= Balance.PurchaseForAdLvlsTillNextTierMax
             && !stuff.IsPurchMoney
-            && stuff.Lvl + lvls <= Math.Min(stuff.BulkAreaLvl, Math.Min(stuff.BulkGroupLvl, stuff.BulkStoryLvl))
+            && stuff.Lvl + lvls <= StuffPurchState.AllowedLvl(stuff)
             && GetCostTillNextTier(id) > income * Balance.PurchaseForAdFullIncomeSecsThreshold;
     }
 
@@ -85,8 +85,8 @@ public sealed class StuffsPurchaseForAdSystem : ASystem, IPaysOnQuit
 
     private void Grant(ModelStuff stuff)
     {
-        // Counted anew, as the stuff may have gained levels meanwhile; but never into an area not yet reached.
-        var lvls = Math.Min(GetLvlsTillNextTier(stuff.Id), stuff.BulkAreaLvl - stuff.Lvl);
+        // Counted anew, as the stuff may have gained levels meanwhile; but never past a lock.
+        var lvls = Math.Min(GetLvlsTillNextTier(stuff.Id), StuffPurchState.AllowedLvl(stuff) - stuff.Lvl);
         for (var i = 0; i < lvls; i++)
             Ecs.Create(new StuffPurchaseCmd(stuff.Id, IsFree: true));
 

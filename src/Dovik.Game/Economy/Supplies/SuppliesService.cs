@@ -14,6 +14,22 @@ public sealed class SuppliesService
     public float GetSecsToNextSupplyEnd() =>
         Modeler.Game.Supplies.Select(supply => supply.SecsLeft).Where(secs => secs > 0).DefaultIfEmpty().Min();
 
+    /// <summary>
+    /// The new style uses a supply as it comes and has no button for a stock. What is found there was cut off on its
+    /// way, and is used now.
+    /// </summary>
+    public void UseStrandedStock()
+    {
+        if (!Consts.SPECIAL.USE_NEW_BOOSTERS)
+            return;
+
+        foreach (var supply in Modeler.Game.Supplies)
+        {
+            for (var i = 0; i < supply.Count; i++)
+                EcsUtil.Create(new SupplyActivateCmd(supply.Id));
+        }
+    }
+
     /// <summary>The share of the current area's investment that a rewind pays.</summary>
     public float GetRewindValue(ESupplyId id)
     {

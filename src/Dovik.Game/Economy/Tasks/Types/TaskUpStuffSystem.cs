@@ -28,5 +28,6 @@ public sealed class TaskUpStuffSystem() : ATaskSystem(ETaskType.UpStuff)
 
     // The tier after an area's last one lies in the next area, out of reach.
     private static bool IsUppable(ModelStuff stuff) =>
-        stuff.Lvl > 0 && stuff.Lvl % Consts.AREA.LVLS_IN_AREA + Consts.AREA.LVLS_IN_TIER < Consts.AREA.LVLS_IN_AREA;
+        stuff.Lvl > 0
+        && GServices.StuffsProg.GetNormLvl(stuff.Lvl) + Consts.AREA.LVLS_IN_TIER < Consts.AREA.LVLS_IN_AREA;
 }
