@@ -10,9 +10,6 @@ public sealed class ShuffleBag<T>(IReadOnlyList<T> items)
         if (_left.Count == 0)
             _left.AddRange(items);
 
-        var index = Rand.Range(0, _left.Count);
-        var item = _left[index];
-        _left.RemoveAt(index);
-        return item;
+        return _left.GetRandAndRemove();
     }
 }

@@ -25,6 +25,8 @@ public sealed class ModelMeta
     [IgnoreMember]
     public double? DeviceToNetSecsDelta { get; set; }
 
+    public void OnBeforeSave() => StampSessionEnd();
+
     /// <summary>Marks all the time up to now as played or paid.</summary>
     public void StampSessionEnd()
     {

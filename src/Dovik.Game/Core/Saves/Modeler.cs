@@ -37,7 +37,7 @@ public static partial class Modeler
         if (!IsLoaded)
             return;
 
-        Meta.StampSessionEnd();
+        Meta.OnBeforeSave();
         Game.SavesFlag = true;
         Write(toBackup);
 

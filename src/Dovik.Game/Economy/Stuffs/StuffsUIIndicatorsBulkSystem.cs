@@ -44,21 +44,14 @@ public sealed class StuffsUIIndicatorsBulkSystem : AStuffsUIIndicatorsSystem
         }
     }
 
-    private static bool IsLowOrBulky(ModelStuff stuff) =>
-        stuff.Lvl <= Consts.STUFFS.IndicatorMaxLvlWithoutBulkFilter
-        || stuff.BulkLvl - stuff.Lvl >= Consts.STUFFS.IndicatorMinLvlsInBulk;
-
     private void Refresh()
     {
-        if (_forceIndicateState == ETimerState.Complete)
-        {
-            ShowAllIndicators(static _ => true);
-        }
-        else if (ShowAllIndicators(IsLowOrBulky))
+        ShowAllIndicators(force: _forceIndicateState == ETimerState.Complete);
+        if (IsAnyIndicate && _forceIndicateState == ETimerState.Run)
         {
             _forceIndicateState = ETimerState.No;
         }
-        else if (_forceIndicateState == ETimerState.No)
+        else if (!IsAnyIndicate && _forceIndicateState == ETimerState.No)
         {
             _forceIndicateState = ETimerState.Run;
             _forceIndicateNextTime = Time.Now + Consts.STUFFS.IndicatorSecsBeforeForce;

@@ -8,12 +8,12 @@ public sealed class StuffsUIIndicatorsSimpleSystem : AStuffsUIIndicatorsSystem
         if (Consts.STUFFS.IndicatorBulkMode)
             TurnOff();
         else
-            ShowAllIndicators(static _ => true);
+            ShowAllIndicators(force: true);
     }
 
     public override void Run()
     {
         if (!PurchStateChangedFilter.IsEmpty)
-            ShowAllIndicators(static _ => true);
+            ShowAllIndicators(force: true);
     }
 }

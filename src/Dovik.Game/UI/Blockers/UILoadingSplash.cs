@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Dovik.Game.UI;
 
 /// <summary>The poster that covers the game while it starts.</summary>
@@ -28,7 +26,7 @@ public sealed class UILoadingSplash : Component
 
     public void SetProgress(float progress)
     {
-        _infoText.Text = progress.ToString("P0", CultureInfo.CurrentCulture);
+        _infoText.Text = progress.ToString("P0", LangService.Culture);
         _filling.Sized(float.Lerp(BarHeight, BarWidth, progress), BarHeight);
     }
 }

@@ -6,7 +6,7 @@ public sealed class UIBoostersOpenButton : Component
     private readonly UIIndicator _indicator = new();
 
     public UIBoostersOpenButton() => this.Sized(132, 140).With(
-        Kit.IconButton(Theme.Neutral, "boosters", OnTap),
+        Kit.Button(Theme.Neutral, OnTap, MakeIcon()).Fill(),
         _indicator.Named("Badge").Right(-20).Top(-16));
 
     public Label TutorialIndicatorText => _indicator.Base;
@@ -14,4 +14,8 @@ public sealed class UIBoostersOpenButton : Component
     public void OnTap() => UIRoot.BoostersScreen.OnShowTap();
 
     public void SetIndicatorValue(int value) => _indicator.Set(value);
+
+    // The mode with the old boosters screen keeps that screen's old sign.
+    private static Image MakeIcon() => Kit.Icon("boosters", 90).Having(
+        new UIModeSpriteSwitcher(Moder.EMode.Ab16Support, Sprite.Get("icons/boosters"), Sprite.Get("icons/arrow-up")));
 }

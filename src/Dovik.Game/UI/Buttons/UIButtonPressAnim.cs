@@ -1,6 +1,6 @@
 namespace Dovik.Game.UI;
 
-/// <summary>Shrinks a button's body while it is held.</summary>
+/// <summary>Shrinks a button's body while it is held, unless this is disabled.</summary>
 public sealed class UIButtonPressAnim : Component
 {
     private const float Pressed = 0.9f;
@@ -8,7 +8,11 @@ public sealed class UIButtonPressAnim : Component
     public UIButtonPressAnim(UIButtonExtended button, Node body)
     {
         var tween = body.TweenScale(Pressed, 0.1f).Eased(Ease.OutQuad).Paused();
-        button.EvPointerDown += tween.PlayForward;
+        button.EvPointerDown += () =>
+        {
+            if (IsEnabled)
+                tween.PlayForward();
+        };
         button.EvPointerUp += tween.PlayBackwards;
     }
 }

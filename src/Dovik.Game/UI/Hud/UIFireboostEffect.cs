@@ -20,7 +20,7 @@ public sealed class UIFireboostEffect : AInitableUI, IUpdate
             Kit.Group(_flames[2]).Bottom());
     }
 
-    public override void Init() => this.FillHeight(_topRT.Size.Y - Offset, _botRT.Size.Y - Offset);
+    public override void Init() => UpdateSize();
 
     public override void Free() => SetEnabled(false);
 
@@ -32,6 +32,8 @@ public sealed class UIFireboostEffect : AInitableUI, IUpdate
             Audios.Instance.Fireboost.OnFireboostEnd();
         SetActive(isEnabled);
     }
+
+    public void UpdateSize() => this.FillHeight(_topRT.Size.Y - Offset, _botRT.Size.Y - Offset);
 
     public void Update()
     {

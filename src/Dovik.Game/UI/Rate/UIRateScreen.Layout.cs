@@ -21,7 +21,7 @@ public sealed partial class UIRateScreen
                 _confirmButton = Kit.Button(Theme.Buy, OnConfirmTap, _confirmText = Kit.Caption(560))
                     .Sized(620, Kit.ButtonHeight)
                     .Named("Confirm"),
-                _laterButton = new UITimerLockButton(AskToClose).Named("Later")).PoppingIn());
+                _laterButton = new UITimerLockButton(OnLaterTap).Named("Later")).PoppingIn());
         _starsImpulse.AppendInterval(0.8f);
     }
 

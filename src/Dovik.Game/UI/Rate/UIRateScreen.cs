@@ -47,6 +47,8 @@ public sealed partial class UIRateScreen : AScreen
         AskToClose();
     }
 
+    private void OnLaterTap() => AskToClose();
+
     private void Choose(int star)
     {
         _star = star;

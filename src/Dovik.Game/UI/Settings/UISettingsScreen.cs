@@ -9,7 +9,7 @@ public sealed class UISettingsScreen : AScreen
 
     public UISettingsScreen() => this.With(
         Kit.Darker(),
-        Kit.Dialog(Kit.Title("SETTINGS_HEAD"), AskToClose,
+        Kit.Dialog(Kit.Title("SETTINGS_HEAD"), OnCloseTap,
             _musicButton = new UISettingsScreenButton("music", "SETTINGS_MUSIC").Named("Music"),
             _soundsButton = new UISettingsScreenButton("sound", "SETTINGS_SOUNDS").Named("Sounds"),
             _vibroButton = new UISettingsScreenButton("vibro", "SETTINGS_VIBRO").Named("Vibro")).PoppingIn());
@@ -38,6 +38,8 @@ public sealed class UISettingsScreen : AScreen
         _musicButton.EvTap -= SetMusic;
         _soundsButton.EvTap -= SetSounds;
     }
+
+    private void OnCloseTap() => AskToClose();
 
     private static void SetVibro(bool on)
     {

@@ -12,20 +12,22 @@ public sealed partial class UIStuffItem
     private readonly Label _nameText = Kit.Text(310, 46).Aligned(TextAlign.Left);
     private readonly Image _iconImage = new Image().Sized(124);
     private readonly UIStuffItemActivePanel _activePanel = new();
-    private readonly UIStuffItemLockGroup _stuffLockGroup = new();
+    private readonly UIStuffItemLockGroup _stuffLockGroup;
     private readonly UIStuffItemLockArea _lockArea = new();
     private readonly UIStuffItemLvlPanel _lvlPanel = new();
-    private readonly UIStuffItemButton _purchaseButton = new();
-    private readonly UIAdButton _purchaseForAdButton = UIAdButton.Labelled(key: "AD_FREE", width: 296);
-    private readonly UIStuffItemLvlsInBulkText _lvlsInBulkText = new();
+    private readonly UIStuffItemButton _purchaseButton;
+    private readonly UIAdButton _purchaseForAdButton = MakeAdButton();
+    private readonly UIStuffItemLvlsInBulkText _lvlsInBulkText;
     private readonly UIStuffItemPurchaser _purchaser;
     private readonly Image _defaultLock = Kit.Patch(Theme.Ink.WithAlpha(0.45f)).Fill().With(Kit.Icon("lock", 84));
 
     public UIStuffItem(EStuffId stuff)
     {
         _stuff = stuff;
+        _stuffLockGroup = new UIStuffItemLockGroup(stuff);
+        _lvlsInBulkText = new UIStuffItemLvlsInBulkText(stuff);
         _purchaser = new UIStuffItemPurchaser(stuff, _stuffLockGroup);
-        _purchaseButton.EvPointerDown += _purchaser.OnPointerDown;
+        _purchaseButton = new UIStuffItemButton(stuff, _purchaser.OnPointerDown);
         _purchaseForAdButton.CbAdWatched = OnPurchaseForAdWatched;
         this.Named($"{stuff}").Sized(Width, Height).Having(_purchaser).With(
             Kit.Card(Width, Height),
@@ -38,5 +40,16 @@ public sealed partial class UIStuffItem
             _purchaseButton.Named("Buy").Right(18).Bottom(14),
             _purchaseForAdButton.Inactive().Right(18).Bottom(14),
             _lvlsInBulkText.Right(84).Top(-4));
+    }
+
+    // The mode that leans on rewarded ads tries out the plainer word.
+    private static UIAdButton MakeAdButton()
+    {
+        var (free, watch) = (Word("AD_FREE"), Word("AD_WATCH"));
+        return new UIAdButton(onTap: null, Kit.Icon("ad", 80).Left(22), free, watch)
+            .Sized(296, Kit.ButtonHeight)
+            .Having(new UIModeGOSwitcher(Moder.EMode.Ab16Rv, free, watch));
+
+        static Node Word(string key) => Kit.Caption(166).Keyed(key).At(44, 0).Node;
     }
 }

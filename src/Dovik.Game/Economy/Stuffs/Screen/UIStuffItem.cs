@@ -4,7 +4,6 @@ namespace Dovik.Game.Economy;
 public sealed partial class UIStuffItem : Component
 {
     private readonly EStuffId _stuff;
-    private bool _isBulk;
 
     public ModelStuff Model => _stuff.ToModel();
 
@@ -27,29 +26,45 @@ public sealed partial class UIStuffItem : Component
 
     public void OnPurchaseModeChanged(bool isBulk)
     {
-        _isBulk = _purchaser.IsBulk = isBulk;
+        _purchaser.OnPurchaseModeChanged(isBulk);
+        _purchaseButton.OnPurchaseModeChanged(isBulk);
+        _lvlsInBulkText.OnPurchaseModeChanged(isBulk);
         UpdateByPurchState();
     }
 
     public void UpdateByPurchState()
     {
-        var model = Model;
-        var hindrance = model.GetHindrance();
+        var hindrance = Model.GetHindrance();
         var hasPrice = hindrance is EStuffHindrance.None or EStuffHindrance.Money;
-
-        _purchaseButton.SetActive(!model.IsPurchaseForAd);
-        _purchaseForAdButton.SetActive(model.IsPurchaseForAd);
-        _purchaseButton.Show(model, hindrance, _isBulk);
-        _lvlsInBulkText.Show(model, hasPrice, _isBulk);
-        _activePanel.SetActive(hindrance == EStuffHindrance.MaxReached || (hasPrice && model.Lvl > 0));
+        _purchaseButton.SetActive(!Model.IsPurchaseForAd);
+        _purchaseForAdButton.SetActive(Model.IsPurchaseForAd);
+        _lvlsInBulkText.Show(hasPrice);
+        _activePanel.SetActive(hindrance == EStuffHindrance.MaxReached || (hasPrice && Model.Lvl > 0));
         _lockArea.SetActive(hindrance == EStuffHindrance.Area);
-
-        if (hindrance == EStuffHindrance.Story)
-            _stuffLockGroup.ShowStoryLocks();
-        else if (hindrance == EStuffHindrance.Group)
-            _stuffLockGroup.ShowGroupLocks(model);
-        else
-            _stuffLockGroup.Hide();
+        _stuffLockGroup.Hide();
+        switch (hindrance)
+        {
+            case EStuffHindrance.MaxReached:
+                _purchaseButton.OnNotPurchMaxReached();
+                break;
+            case EStuffHindrance.Area:
+                _purchaseButton.OnNotPurchArea();
+                break;
+            case EStuffHindrance.Story:
+                _purchaseButton.OnNotPurchGroup();
+                _stuffLockGroup.ShowStoryLocks();
+                break;
+            case EStuffHindrance.Group:
+                _purchaseButton.OnNotPurchGroup();
+                _stuffLockGroup.ShowGroupLocks();
+                break;
+            case EStuffHindrance.Money:
+                _purchaseButton.OnNotPurchMoney();
+                break;
+            default:
+                _purchaseButton.OnPurchasable();
+                break;
+        }
     }
 
     private void OnPurchaseForAdWatched()

@@ -5,47 +5,54 @@ public sealed class UIStuffItemButton : Component
 {
     private const float LockTextSize = 34;
 
+    private readonly EStuffId _stuff;
     private readonly Label _text = Kit.Paragraph(264, 104).Outlined();
     private readonly UIButtonExtended _button;
     private readonly UIStuffPurchaseButtonAnim _anim;
+    private bool _isBulk;
 
-    public UIStuffItemButton()
+    public UIStuffItemButton(EStuffId stuff, Action onPointerDown)
     {
+        _stuff = stuff;
         _button = Kit.Button(Theme.Buy, onTap: null, _text.At(0, 6)).Sounding(null);
+        _button.EvPointerDown += onPointerDown;
         _anim = new UIStuffPurchaseButtonAnim(_button.Node);
         this.Sized(296, 136).With(_button.Fill());
     }
 
-    public event Action? EvPointerDown
-    {
-        add => _button.EvPointerDown += value;
-        remove => _button.EvPointerDown -= value;
-    }
+    private ModelStuff Model => _stuff.ToModel();
 
-    public void Show(ModelStuff model, EStuffHindrance hindrance, bool isBulk)
-    {
-        (_button.Look, _text.FontSize, _text.Text) = hindrance switch
-        {
-            EStuffHindrance.MaxReached => (Theme.Disabled, Theme.ButtonText, "MAX"),
-            EStuffHindrance.Area => (Theme.Alert, LockTextSize, Stringer.STUFF_LOCK_AREA),
-            EStuffHindrance.Story or EStuffHindrance.Group => (Theme.Alert, LockTextSize, Stringer.STUFF_LOCK_STUFF),
-            EStuffHindrance.Money => (Theme.Disabled, Theme.ButtonText, PriceText(model, isBulk)),
-            _ => (Theme.Buy, Theme.ButtonText, PriceText(model, isBulk)),
-        };
+    private string CostStr =>
+        StrUtil.MoneyIcon + (_isBulk ? Model.BulkCost : GServices.StuffsProg.GetNextLvlCost(Model)).StrNumbLength3(2);
 
-        // The pulse teaches buying, and ends for good once the player has twice bought everything there was.
-        if (model.IsPurchasable && Modeler.Game.TutorialAllWasPurchasedCount <= 1)
-            _anim.StartPulse();
-        else
-            _anim.StopPulse();
-    }
+    private string PriceText => Model.Lvl == 0 ? $"{Stringer.STUFF_UNLOCK.SizedInUI(35)}\n{CostStr}" : CostStr;
 
     public void Free() => _anim.StopPulse();
 
-    private static string PriceText(ModelStuff model, bool isBulk)
+    public void OnPurchaseModeChanged(bool isBulk) => _isBulk = isBulk;
+
+    public void OnNotPurchMaxReached() => Show(Theme.Disabled, "MAX");
+
+    public void OnNotPurchArea() => Show(Theme.Alert, Stringer.STUFF_LOCK_AREA, LockTextSize);
+
+    public void OnNotPurchGroup() => Show(Theme.Alert, Stringer.STUFF_LOCK_STUFF, LockTextSize);
+
+    public void OnNotPurchMoney() => Show(Theme.Disabled, PriceText);
+
+    public void OnPurchasable() => Show(Theme.Buy, PriceText);
+
+    private void Show(Palette look, string text, float textSize = Theme.ButtonText)
     {
-        var cost = isBulk ? model.BulkCost : GServices.StuffsProg.GetNextLvlCost(model);
-        var costStr = StrUtil.MoneyIcon + cost.StrNumbLength3(2);
-        return model.Lvl == 0 ? $"<size=35>{Stringer.STUFF_UNLOCK}</size>\n{costStr}" : costStr;
+        (_button.Look, _text.FontSize, _text.Text) = (look, textSize, text);
+        CheckTutorialPulse();
+    }
+
+    // The pulse teaches buying, and ends for good once the player has twice bought everything there was.
+    private void CheckTutorialPulse()
+    {
+        if (Model.IsPurchasable && Modeler.Game.TutorialAllWasPurchasedCount <= 1)
+            _anim.StartPulse();
+        else
+            _anim.StopPulse();
     }
 }

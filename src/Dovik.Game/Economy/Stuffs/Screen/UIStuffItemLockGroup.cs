@@ -6,36 +6,40 @@ public sealed class UIStuffItemLockGroup : Component
     private const int Slots = 5;
     private const int MaxKeptLocks = 3;
 
+    private readonly EStuffId _stuff;
     private readonly Image[] _images = [.. Enumerable.Range(0, Slots).Select(_ => new Image().Sized(58))];
     private readonly UIButtonExtended[] _buttons;
     private readonly List<EStuffId> _lockStuffs = [];
     private readonly List<(ModelStuff Stuff, int Tier)> _keptLocks = [];
 
-    public UIStuffItemLockGroup()
+    public UIStuffItemLockGroup(EStuffId stuff)
     {
-        _buttons = [.. _images.Select((image, index) =>
-            Kit.Tappable(() => OnLockIconTap(index), Kit.Patch(Theme.Track, 16).Sized(72, 62), image).Sized(80, 64))];
-        this.Sized(UIStuffItem.InfoWidth, 64).With(Kit.Row(gap: 0, [Kit.Icon("lock", 48), .. _buttons]).Pivoted(0, 0.5f).Left());
+        _stuff = stuff;
+        _buttons = [.. _images.Select(LockButton)];
+        this.Sized(UIStuffItem.InfoWidth, 64).With(
+            Kit.Row(gap: 0, [Kit.Icon("lock", 48), .. _buttons]).Pivoted(0, 0.5f).Left());
     }
 
     public void OnInit() => _keptLocks.Clear();
 
     public void Hide() => SetActive(false);
 
-    /// <summary>A stuff may not get a whole tier ahead of the others of its group.</summary>
-    public void ShowGroupLocks(ModelStuff model)
+    public void ShowGroupLocks()
     {
-        var tierStart = TierOf(model) * Consts.AREA.LVLS_IN_TIER;
-        Show(Modeler.Game.Stuffs
-            .Where(other => other.Id.ToType() == model.Id.ToType() && other.Lvl < tierStart)
-            .Select(other => other.Id));
+        _lockStuffs.Clear();
+        FillLocksByPurchGroup();
+        SyncImagesWithLocks();
+        SetActive(true);
     }
 
     public void ShowStoryLocks()
     {
-        var targets = Datas.Story.Scenes.ElementAtOrDefault(Modeler.Game.StoryNextId)?.Targets.All ?? [];
-        var unmet = targets.Where(target => target.Stuff.ToModel().Lvl < target.Lvl).Select(target => target.Stuff).ToList();
-        Show(unmet.Count > 0 ? unmet : KeepLowestStuffs());
+        _lockStuffs.Clear();
+        FillLocksByStoryTargs();
+        if (_lockStuffs.Count == 0)
+            FillLocksInfinitevely();
+        SyncImagesWithLocks();
+        SetActive(true);
     }
 
     public void OnLockIconTap(int index)
@@ -53,8 +57,27 @@ public sealed class UIStuffItemLockGroup : Component
 
     private static int TierOf(ModelStuff stuff) => stuff.Lvl / Consts.AREA.LVLS_IN_TIER;
 
-    /// <summary>When the story waits for progress in general, the lowest stuff is shown, each until its next tier.</summary>
-    private IEnumerable<EStuffId> KeepLowestStuffs()
+    private UIButtonExtended LockButton(Image icon, int index) =>
+        Kit.Tappable(() => OnLockIconTap(index), Kit.Patch(Theme.Track, 16).Sized(72, 62), icon)
+            .Sized(80, 64)
+            .Named($"Lock{index}");
+
+    /// <summary>A stuff may not get a whole tier ahead of the others of its group.</summary>
+    private void FillLocksByPurchGroup() => _lockStuffs.AddRange(Modeler.Game.Stuffs
+        .Where(other => other.Id.ToType() == _stuff.ToType() && TierOf(other) < TierOf(_stuff.ToModel()))
+        .Select(other => other.Id));
+
+    private void FillLocksByStoryTargs()
+    {
+        foreach (var target in Datas.Story.Scenes.ElementAtOrDefault(Modeler.Game.StoryNextId)?.Targets.All ?? [])
+        {
+            if (target.Stuff.ToModel().Lvl < target.Lvl)
+                _lockStuffs.Add(target.Stuff);
+        }
+    }
+
+    /// <summary>When the story waits for any progress, the lowest stuff is shown, each until its next tier.</summary>
+    private void FillLocksInfinitevely()
     {
         _keptLocks.RemoveAll(kept => TierOf(kept.Stuff) > kept.Tier);
         foreach (var stuff in GServices.Stuffs.GetSortedStuffsByLowestLvl())
@@ -63,20 +86,16 @@ public sealed class UIStuffItemLockGroup : Component
                 _keptLocks.Add((stuff, TierOf(stuff)));
         }
 
-        return _keptLocks.Select(kept => kept.Stuff.Id);
+        _lockStuffs.AddRange(_keptLocks.Select(kept => kept.Stuff.Id));
     }
 
-    private void Show(IEnumerable<EStuffId> locks)
+    private void SyncImagesWithLocks()
     {
-        _lockStuffs.Clear();
-        _lockStuffs.AddRange(locks);
         for (var i = 0; i < Slots; i++)
         {
             _buttons[i].SetActive(i < _lockStuffs.Count);
             if (i < _lockStuffs.Count)
                 _images[i].Sprite = Datas.Stuffs.GetStuffIcon(_lockStuffs[i]);
         }
-
-        SetActive(true);
     }
 }

@@ -7,12 +7,14 @@ public sealed class UIStuffItemPurchaser(EStuffId stuff, UIStuffItemLockGroup lo
     private const float ComboInitDelay = 0.4f;
     private const float ComboIterDelay = 0.09f;
 
+    private bool _isBulk;
     private bool _isPressed;
     private double _nextPurchaseIterTime;
 
-    public bool IsBulk { get; set; }
 
     public Component Switched => this;
+
+    public void OnPurchaseModeChanged(bool isBulk) => _isBulk = isBulk;
 
     public void OnPointerDown()
     {
@@ -44,6 +46,6 @@ public sealed class UIStuffItemPurchaser(EStuffId stuff, UIStuffItemLockGroup lo
     {
         _nextPurchaseIterTime = Time.Now + nextAfter;
         Audios.Instance.StuffsScreenPurchase.Play();
-        EcsUtil.Create(new StuffPurchaseCmd(stuff, IsBulk: IsBulk));
+        EcsUtil.Create(new StuffPurchaseCmd(stuff, IsBulk: _isBulk));
     }
 }

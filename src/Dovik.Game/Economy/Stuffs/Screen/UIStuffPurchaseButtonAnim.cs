@@ -1,6 +1,6 @@
 namespace Dovik.Game.Economy;
 
-/// <summary>The pulse that invites a new player to buy. Sinking under the finger is the button's own.</summary>
+/// <summary>The pulse that invites a new player to buy. While it plays, the button does not sink under the finger.</summary>
 public sealed class UIStuffPurchaseButtonAnim(Node button)
 {
     private readonly Sequence _tweenPulse = new Sequence()
@@ -11,7 +11,17 @@ public sealed class UIStuffPurchaseButtonAnim(Node button)
         .Looped(Tween.Forever)
         .Paused();
 
-    public void StartPulse() => _tweenPulse.Play();
+    private readonly UIButtonPressAnim _press = button.Get<UIButtonPressAnim>()!;
 
-    public void StopPulse() => _tweenPulse.Rewind();
+    public void StartPulse()
+    {
+        _press.IsEnabled = false;
+        _tweenPulse.Play();
+    }
+
+    public void StopPulse()
+    {
+        _press.IsEnabled = true;
+        _tweenPulse.Rewind();
+    }
 }

@@ -81,6 +81,10 @@ public sealed class UIStuffsScreen : AScreen
 
     protected override void FreeScreen()
     {
+        // A restart forgets the open screen without closing it, and its toggle would stay down for good.
+        if (IsScreenShown)
+            Toggle.OnScreenHidden();
+
         _bulkHead.Free();
         Array.ForEach(_items, item => item.Free());
     }

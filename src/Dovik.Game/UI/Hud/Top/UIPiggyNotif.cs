@@ -9,7 +9,8 @@ public sealed class UIPiggyNotif : Component
 
     private readonly UINumbFastToSlow _numb = new(Kit.Caption(150).Colored(Theme.GoldText), useStrNumb: false);
     private readonly UINumbColor _numbColor;
-    private readonly Node _fullGO = Kit.Tag(Theme.Alert, Kit.TagText().Keyed("PIGGY_FULL"));
+    private readonly Node _fullGO =
+        Kit.Tag(Theme.Alert, Kit.TagText().Having(new TranslateItemWithPrePostfix("PIGGY_FULL", postfix: "!")));
     private readonly UIPiggyNotifAnim _anim;
     private int _prevValue;
     private double _hideTime;

@@ -11,8 +11,11 @@ public sealed class UIStuffChangedNotif : Component
 
     public UIStuffChangedNotif()
     {
-        this.Sized(680, 96).Top().At(0, RestY).Inactive().With(
-            Kit.Pill(Theme.Gold, 680, 96).With(Kit.Icon("sparkle", 84).Left(-10), _text.At(14, 0)));
+        var oldPlate = Kit.Pill(Theme.Panel, 680, 96).Node;
+        var newPlate = Kit.Pill(Theme.Gold, 680, 96).With(Kit.Icon("sparkle", 84).Left(-10)).Node;
+        this.Sized(680, 96).Top().At(0, RestY).Inactive()
+            .Having(new UINewGOSwitcher(oldPlate, newPlate))
+            .With(oldPlate, newPlate, _text);
         _tween = new Sequence()
             .Append(this.TweenY(ShownY, 0.5f))
             .AppendInterval(32 * Motion.Frame)

@@ -38,10 +38,29 @@ public sealed class UISubsBar : AInitableUI
 
     public void OnSubsChanged()
     {
-        // Where full stages pile up, the number counts on; else it rests at the stage's end until the reward is taken.
-        if (Consts.SUBS.SkipFilledStages || (!IsRewardMode && !Subs.IsStageFull))
-            SyncSubs();
+        if (Consts.SUBS.SkipFilledStages)
+            OnSubsChangedSkipRestricted();
+        else
+            OnSubsChangedSkipAllowed();
+    }
 
+    /// <summary>The number counts on while the reward waits.</summary>
+    private void OnSubsChangedSkipRestricted()
+    {
+        SyncSubs();
+        SyncRewardMode();
+    }
+
+    /// <summary>The number rests at the stage's end until the reward is taken.</summary>
+    private void OnSubsChangedSkipAllowed()
+    {
+        if (!IsRewardMode && !Subs.IsStageFull)
+            SyncSubs();
+        SyncRewardMode();
+    }
+
+    private void SyncRewardMode()
+    {
         if (Subs.IsStageFull && !IsRewardMode)
             SetRewardModeOn();
         else if (!Subs.IsStageFull && IsRewardMode)

@@ -3,6 +3,8 @@ namespace Dovik.Game.UI;
 /// <summary>Income per second. It stays lit for as long as a hold or a fireboost lasts.</summary>
 public sealed class UITopIncomeText : ATopNumber
 {
+    private bool _isTempBoosted;
+
     public UITopIncomeText()
         : base(Kit.Icon("clock", 44), new UINumbFastToFast(Kit.Text(380, 38).Colored(Theme.Track).Aligned(TextAlign.Left))) =>
         this.Sized(440, 50).With(Icon.Left(), Numb.Left(58));
@@ -13,7 +15,7 @@ public sealed class UITopIncomeText : ATopNumber
     {
         Numb.FracInSmallNumbs = Consts.MONEY.SMALL_NUMBERS;
         Numb.Affixes = ("+", $" / {Stringer.TIME_SEC}");
-        IsWithTapIncome = false;
+        IsWithTapIncome = _isTempBoosted = false;
         NumbColor.Reset();
     }
 
@@ -31,9 +33,17 @@ public sealed class UITopIncomeText : ATopNumber
         IsWithTapIncome = false;
     }
 
-    public void OnTempBoostStart() => TurnIncomeVisualReact(true);
+    public void OnTempBoostStart() => SetTempBoosted(true);
 
-    public void OnTempBoostStop() => TurnIncomeVisualReact(false);
+    public void OnTempBoostStop() => SetTempBoosted(false);
+
+    // A fireboost that ran out between two visits ends without having been shown, and one that is won during the
+    // opening show is shown twice. Either would upset the count of holds on the tint.
+    private void SetTempBoosted(bool isOn)
+    {
+        if (isOn != _isTempBoosted)
+            TurnIncomeVisualReact(_isTempBoosted = isOn);
+    }
 
     private void TurnIncomeVisualReact(bool isOn)
     {

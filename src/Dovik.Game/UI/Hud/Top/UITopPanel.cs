@@ -9,7 +9,8 @@ public sealed class UITopPanel : AInitableUI
             new ScreenScalerItemSizeY(fromTop: true, (HudPlan.TopPanelHeight, HudPlan.TopPanelHeight + 60)));
         this.Fill().With(
             StuffChangedNotif = new UIStuffChangedNotif().Named("Notice"),
-            PiggyNotif = new UIPiggyNotif().Named("PiggyNotice").At(-40, 0).Top(HudPlan.Row(1)),
+            PiggyNotif = new UIPiggyNotif().Named("PiggyNotice").At(-40, 0)
+                .Having(new ScreenScalerItemPosY(fromTop: true, (HudPlan.Row(1), HudPlan.Row(1) + 60))),
             Plate.With(
                 Kit.Panel().FillWidth(-10).FillHeight(-60, 0),
                 Kit.IconButton(Theme.Neutral, "settings", OnSettingsTap, size: 112).Named("Settings").Left(26).Bottom(158),

@@ -49,7 +49,7 @@ public sealed partial class UIScrollView : IUpdate, IDragHandler, IWheelHandler
             return;
 
         _contentBeginPos = _contentLastPos = ContentPos;
-        (_touchBeginPos, IsDragging) = (Pointer.Position.Y, true);
+        (_touchBeginPos, IsDragging) = (ScreenScaler.CursorToCanvasPos().Y, true);
     }
 
     // A drag is followed frame by frame, so that a finger which has come to rest lets go with no speed.
@@ -84,7 +84,7 @@ public sealed partial class UIScrollView : IUpdate, IDragHandler, IWheelHandler
             return;
         }
 
-        var pos = _contentBeginPos + _touchBeginPos - Pointer.Position.Y;
+        var pos = _contentBeginPos + _touchBeginPos - ScreenScaler.CursorToCanvasPos().Y;
         ContentPos = WithinEnds(pos) + RubberBand.Stretch(pos - WithinEnds(pos), SPRING_DELTA_K);
         (_velocity, _contentLastPos) = (ContentPos - _contentLastPos, ContentPos);
     }
