@@ -2,7 +2,9 @@ namespace Dovik.Tools;
 
 public sealed partial class HeadlessGame
 {
-    /// <summary>Swaps the story for one scene, which locks the next area until these stuffs are at their best.</summary>
+    /// <summary>
+    /// Swaps the story for one scene, which locks the next area until these stuffs are at their best.
+    /// </summary>
     public void LockNextAreaUntil(params EStuffId[] stuffs)
     {
         var lvl = GServices.StuffsProg.MaxLvl;

@@ -98,7 +98,8 @@ public sealed partial class HeadlessGame
             return reachable.WorldRect.Center;
 
         var cover = Input.HitTest(Find(path).WorldRect.Center);
-        throw new InvalidOperationException($"{path} is out of reach; the finger would land on {cover?.Path ?? "nothing"}");
+        throw new InvalidOperationException(
+            $"{path} is out of reach; the finger would land on {cover?.Path ?? "nothing"}");
     }
 
     private void Press(Vector2 point, float seconds)

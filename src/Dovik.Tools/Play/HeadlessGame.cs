@@ -1,6 +1,8 @@
 namespace Dovik.Tools;
 
-/// <summary>The whole game with no window, for tests, the scripted player and screenshots. An error in its log throws.</summary>
+/// <summary>
+/// The whole game with no window, for tests, the scripted player and screenshots. An error in its log throws.
+/// </summary>
 public sealed partial class HeadlessGame : IDisposable
 {
     private readonly ManualClock _clock = new();
@@ -89,7 +91,9 @@ public sealed partial class HeadlessGame : IDisposable
 
         GameStartup.Launch(new LaunchOptions
         {
-            Switches = Options.IsGuided ? Options.Switches : Options.Switches with { IsStoryOn = false, IsStoryShowing = false },
+            Switches = Options.IsGuided
+                ? Options.Switches
+                : Options.Switches with { IsStoryOn = false, IsStoryShowing = false },
             Mode = Options.Mode,
             Lang = Options.Lang,
             NotifierAgent = Options.MakeNotifierAgent(),

@@ -18,7 +18,7 @@ internal static class HudShots
 
         GServices.Money.Change(GServices.StuffsProg.GetLvlsCost(0, Consts.AREA.LVLS_IN_TIER) * 3, isReward: true);
         game.Hold("House/Buy", seconds: 1.6f);
-        studio.Snap(game, "stuffs-locked", afterSecs: 0.2f);
+        studio.Snap(game, "stuffs-bought", afterSecs: 0.2f);
 
         game.Tap("Bulk");
         foreach (var group in new[] { "Equipment", "Style", "Skill" })
@@ -31,5 +31,26 @@ internal static class HudShots
         GServices.Subs.ChangeSubs(GServices.Subs.StageTotal);
         UIRoot.Main.FireboostEffect.SetEnabled(true);
         studio.Snap(game, "hud-fireboost", afterSecs: 3);
+
+        UIRoot.Main.FireboostEffect.SetEnabled(false);
+        ShootLocks(studio, game);
+    }
+
+    private static void ShootLocks(Studio studio, HeadlessGame game)
+    {
+        var (house, car, road) = (EStuffId.House.ToModel(), EStuffId.Car.ToModel(), EStuffId.Road.ToModel());
+        house.Lvl = 2 * Consts.AREA.LVLS_IN_TIER - 1;
+        car.Lvl = Consts.AREA.LVLS_IN_AREA - 1;
+        road.Lvl = GServices.StuffsProg.MaxLvl;
+        foreach (var stuff in new[] { house, car, road })
+            StuffsPurchStateSystem.OnStuffPurchased(stuff);
+
+        game.Tap("BotPanel/Property");
+        game.Run(0.5f);
+        var yard = EStuffId.Yard.ToModel();
+        (yard.IsPurchaseForAd, yard.PurchaseForAdLvlsCount) = (true, 3);
+        foreach (var stuff in new[] { house, car, road, yard })
+            UIRoot.StuffsScreens[(int)StuffType.Property].OnStuffPurchased(stuff.Id);
+        studio.Snap(game, "stuffs-locked");
     }
 }

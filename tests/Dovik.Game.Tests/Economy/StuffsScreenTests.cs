@@ -49,6 +49,21 @@ public sealed class StuffsScreenTests : IDisposable
         Assert.Equal(promised, House.Lvl);
     }
 
+    [Fact]
+    public void AStoryLockShowsWhatTheStoryWaitsForAndLeadsThere()
+    {
+        _game.LockNextAreaUntil(EStuffId.Hair);
+        Datas.Story.Scenes[0].Locks = new() { All = [new() { Stuff = EStuffId.House, Lvl = 3 }] };
+        GServices.Story.UpdateLocksMap();
+        OpenRich("Property");
+        _game.Hold("House/Buy", seconds: 1);
+        Assert.Equal(EStuffHindrance.Story, House.GetHindrance());
+        Assert.True(_game.IsShown("House/Lock0") && !_game.IsShown("House/Lock1"));
+
+        _game.Tap("House/Buy");
+        Assert.Same(UIRoot.StuffsScreens[(int)StuffType.Style], UIRoot.Screener.ActiveScreen);
+    }
+
     private void OpenRich(string group)
     {
         GServices.Money.Change(GServices.StuffsProg.GetLvlsCost(0, Consts.AREA.LVLS_IN_AREA), isReward: true);

@@ -36,7 +36,8 @@ public sealed class StartScreensTests
     public void FiveStarsLeadToTheStoreAndFewerToFeedback(string star, string address)
     {
         using var game = TestGame.Start();
-        ServiceSettings.Current = new() { RateUrl = "https://example.org/rate", FeedbackUrl = "mailto:dovik@example.org" };
+        ServiceSettings.Current =
+            new() { RateUrl = "https://example.org/rate", FeedbackUrl = "mailto:dovik@example.org" };
         UIRoot.RateScreen.RequestShow();
         game.Run(0.5f);
         game.Tap("Rate/Confirm");
@@ -74,7 +75,8 @@ public sealed class StartScreensTests
 
         locker.UnlockAll();
         Assert.True(game.CanTap("BotPanel/Style"));
-        Assert.False(game.CanTap("BotPanel/Skill") || game.CanTap("BotPanel/Equipment") || game.CanTap("TopPanel/Settings"));
+        Assert.False(game.CanTap("BotPanel/Skill") || game.CanTap("BotPanel/Equipment"));
+        Assert.False(game.CanTap("TopPanel/Settings"));
     }
 
     private static HeadlessGame StartAtPrivacyPopup()

@@ -7,8 +7,6 @@ public static class AnalyticsUtil
 
     public static int GetPassedMins() => (Modeler.Analytics.SpentSecsTotal / 60).RoundToInt();
 
-    public static int GetPassedMinsDiv5() => GetPassedMins() / 5 * 5;
-
     public static int GetAreaPassedMinsDiv5() => Bucket(Modeler.Analytics.SpentSecsArea / 60, 5);
 
     public static int GetAreaProgressDiv5(float progress) => Bucket(progress * 100, 5);

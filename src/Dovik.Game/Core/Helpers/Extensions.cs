@@ -9,13 +9,6 @@ public static class Extensions
     public static float CeilWithStep(this float val, float start, float step) =>
         val <= start ? start : start + step * (int)((val - start) / step + 1);
 
-    /// <summary>Appends the numbers from start to end, both included.</summary>
-    public static void FillRange(this List<int> list, int start, int end)
-    {
-        for (var i = start; i <= end; i++)
-            list.Add(i);
-    }
-
     public static T ByIndexOrLast<T>(this IReadOnlyList<T> items, int i) => items[Math.Min(i, items.Count - 1)];
 
     public static T GetRand<T>(this IReadOnlyList<T> items) => Rand.Pick(items);

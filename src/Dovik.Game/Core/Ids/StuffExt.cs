@@ -3,7 +3,6 @@ namespace Dovik.Game.Core;
 public static class StuffExt
 {
     public const int IdsCount = 17;
-    public const int TypesCount = 4;
 
     /// <summary>The first and the last id of a type, both included.</summary>
     public static (int First, int Last) GetRange(this StuffType type) => type switch

@@ -4,7 +4,8 @@ namespace Dovik.Game.Economy;
 public sealed class StuffsUISystem : ASystem
 {
     private readonly EcsFilter<StuffPurchasedEvent> _purchasedFilter = Filter<StuffPurchasedEvent>();
-    private readonly EcsFilter<StuffPurchStateChangedEvent> _purchStateChangedFilter = Filter<StuffPurchStateChangedEvent>();
+    private readonly EcsFilter<StuffPurchStateChangedEvent> _purchStateChangedFilter =
+        Filter<StuffPurchStateChangedEvent>();
 
     public override void Run()
     {

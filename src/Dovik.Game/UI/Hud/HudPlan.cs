@@ -12,6 +12,8 @@ public static class HudPlan
     /// <summary>The height of a side column's row, counted from <see cref="Row"/> 0.</summary>
     public const float RowHeight = 156;
 
-    /// <summary>The top of a row. Left: tasks, boosters, rewards, then running supplies. Right: shop, then long icons.</summary>
+    /// <summary>
+    /// The top of a row. Left: tasks, boosters, rewards, then running supplies. Right: shop, then long icons.
+    /// </summary>
     public static float Row(int index) => 336 + index * RowHeight;
 }

@@ -1,6 +1,8 @@
 namespace Dovik.Game.UI;
 
-/// <summary>The HUD. It decides nothing: systems push state into its parts, whose taps open screens or send commands.</summary>
+/// <summary>
+/// The HUD. It decides nothing: systems push state into its parts, whose taps open screens or send commands.
+/// </summary>
 public sealed class UIMainScreen : Component
 {
     public UIMainScreen()

@@ -5,7 +5,9 @@ public static partial class Kit
 {
     public const float WideButton = 620;
 
-    /// <summary>A picture on a sunburst, with its amount, if any, at its foot; then rows of texts and buttons.</summary>
+    /// <summary>
+    /// A picture on a sunburst, with its amount, if any, at its foot; then rows of texts and buttons.
+    /// </summary>
     public static Node RewardDialog(
         Palette head, Label title, Action? onClose, IElement picture, Label? amount, params IEnumerable<IElement?> rows)
     {

@@ -10,7 +10,9 @@ public static partial class Kit
 
     private const float SheetRadius = 50;
 
-    /// <summary>A sheet of a given size with a head. Its content is laid out freely in the room below the head.</summary>
+    /// <summary>
+    /// A sheet of a given size with a head. Its content is laid out freely in the room below the head.
+    /// </summary>
     public static Node Sheet(Label title, Action? onClose, Vector2 size, params IEnumerable<IElement?> content) =>
         Paper(size.X, Theme.Neutral, title, onClose)
             .Sized(size.X, size.Y)

@@ -1,6 +1,8 @@
 namespace Dovik.Game.UI;
 
-/// <summary>The parts that every screen is made of. This file has the surfaces and the ways to arrange things.</summary>
+/// <summary>
+/// The parts that every screen is made of. This file has the surfaces and the ways to arrange things.
+/// </summary>
 public static partial class Kit
 {
     /// <summary>An invisible holder.</summary>
@@ -25,7 +27,8 @@ public static partial class Kit
     public static Image Picture(string name, float size) => new Image($"pictures/{name}").Sized(size);
 
     /// <summary>A dark panel of the HUD. The finger does not reach through it.</summary>
-    public static Image Panel(float radius = 46) => new Image(Plates.Outlined(Theme.Panel, radius)).Having(new HitArea());
+    public static Image Panel(float radius =
+        46) => new Image(Plates.Outlined(Theme.Panel, radius)).Having(new HitArea());
 
     /// <summary>A sunken pill on a dark panel, for a number or a bar.</summary>
     public static Image Well(float width, float height) =>
@@ -43,7 +46,8 @@ public static partial class Kit
         new Image(Plates.Outlined(palette, height / 2)).Sized(width, height);
 
     /// <summary>The coloured part of a bar.</summary>
-    public static Image Filling(Palette palette, float height) => new Image(Plates.Filling(palette, height / 2)).Sized(height);
+    public static Image Filling(Palette palette, float height) =>
+        new Image(Plates.Filling(palette, height / 2)).Sized(height);
 
     /// <summary>An invisible rectangle that stops the finger.</summary>
     public static Node Blocker() => new Node("Blocker").Having(new HitArea());

@@ -65,7 +65,9 @@ public sealed partial class UIRoot
         Shower = Add(new UIShower(), "Shower");
     }
 
-    /// <summary>Of the screens that exist in two variants, the ones that this mode uses. The others stay inactive.</summary>
+    /// <summary>
+    /// Of the screens that exist in two variants, the ones that this mode uses. The others stay inactive.
+    /// </summary>
     private IEnumerable<AInitableUI> ChooseVariants() =>
     [
         BoostersScreen = Consts.SPECIAL.USE_NEW_BOOSTERS ? _boostersNewScreen : _boostersOldScreen,

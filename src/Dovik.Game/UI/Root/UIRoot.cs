@@ -1,6 +1,8 @@
 namespace Dovik.Game.UI;
 
-/// <summary>Owns every piece of the interface, and is the registry through which the rest of the game reaches it.</summary>
+/// <summary>
+/// Owns every piece of the interface, and is the registry through which the rest of the game reaches it.
+/// </summary>
 public sealed partial class UIRoot : Component
 {
     private List<AInitableUI> _initialised = [];

@@ -1,6 +1,8 @@
 namespace Dovik.Game.UI;
 
-/// <summary>A screen-sized holder for a part of the HUD, which it slides off the screen when the HUD is hidden.</summary>
+/// <summary>
+/// A screen-sized holder for a part of the HUD, which it slides off the screen when the HUD is hidden.
+/// </summary>
 public sealed class UIShowElement : Component
 {
     private const float SlideSecs = 0.45f;

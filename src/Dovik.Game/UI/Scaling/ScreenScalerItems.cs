@@ -47,7 +47,9 @@ public sealed class ScreenScalerItemSizeY(bool fromTop, (float Min, float Max) h
     };
 }
 
-/// <summary>Moves one edge of a node that fills its parent's height, by the screen's shape, and keeps the other.</summary>
+/// <summary>
+/// Moves one edge of a node that fills its parent's height, by the screen's shape, and keeps the other.
+/// </summary>
 public sealed class ScreenScalerItemRelativeSize(bool isFromTop, (float Narrow, float Wide) gap) : AScreenScalerItem
 {
     private const float NarrowRatio = 0.45f;

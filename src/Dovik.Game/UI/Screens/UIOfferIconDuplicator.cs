@@ -1,7 +1,8 @@
 namespace Dovik.Game.UI;
 
 /// <summary>A copy of a HUD icon that stands over it, above the darkening of the icon's screen.</summary>
-public sealed class UIOfferIconDuplicator(Image iconImage, Label? timeText) : Component, IUpdate, IScreenEnablableElement
+public sealed class UIOfferIconDuplicator(Image iconImage, Label? timeText)
+    : Component, IUpdate, IScreenEnablableElement
 {
     private Node? _targRT;
     private Label? _targTimeText;

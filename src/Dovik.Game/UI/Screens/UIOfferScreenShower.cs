@@ -1,8 +1,8 @@
 namespace Dovik.Game.UI;
 
 /// <summary>Grows an offer's screen out of the icon that was tapped, and shrinks it back into it.</summary>
-public sealed class UIOfferScreenShower(AScreen screen, UIOfferIconDuplicator iconDuplicator, Node panel, Graphic darker)
-    : Component
+public sealed class UIOfferScreenShower(
+    AScreen screen, UIOfferIconDuplicator iconDuplicator, Node panel, Graphic darker) : Component
 {
     private const float FPS = 1f / 30;
     private static readonly Vector2 MidScale = new(0.9f, 1.05f);
@@ -22,7 +22,7 @@ public sealed class UIOfferScreenShower(AScreen screen, UIOfferIconDuplicator ic
     public void StartShow()
     {
         // A screen that is still shrinking holds its custom showing, and must not take a second one.
-        if (_status != EState.ClosingOrClosed || _tweenClose != null)
+        if (screen.IsScreenShown)
             return;
 
         _status = EState.ShowingOrShown;

@@ -1,6 +1,8 @@
 namespace Dovik.Game.Economy;
 
-/// <summary>Buys at the press, and again and again while the finger stays down. A locked stuff leads to its lock.</summary>
+/// <summary>
+/// Buys at the press, and again and again while the finger stays down. A locked stuff leads to its lock.
+/// </summary>
 public sealed class UIStuffItemPurchaser(EStuffId stuff, UIStuffItemLockGroup lockGroup)
     : Component, IFixedUpdate, IScreenEnablableElement
 {

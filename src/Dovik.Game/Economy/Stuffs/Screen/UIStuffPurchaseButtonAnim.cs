@@ -1,6 +1,8 @@
 namespace Dovik.Game.Economy;
 
-/// <summary>The pulse that invites a new player to buy. While it plays, the button does not sink under the finger.</summary>
+/// <summary>
+/// The pulse that invites a new player to buy. While it plays, the button does not sink under the finger.
+/// </summary>
 public sealed class UIStuffPurchaseButtonAnim(Node button)
 {
     private readonly Sequence _tweenPulse = new Sequence()

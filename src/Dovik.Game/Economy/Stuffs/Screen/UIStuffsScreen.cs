@@ -17,15 +17,15 @@ public sealed class UIStuffsScreen : AScreen
         : base(UILayer.Drawers)
     {
         _stuffType = stuffType;
-        _items = [.. Enumerable.Range(0, stuffType.CountInType()).Select(index => new UIStuffItem(stuffType.Get(index)))];
+        _items = [.. Enumerable.Range(0, stuffType.CountInType()).Select(i => new UIStuffItem(stuffType.Get(i)))];
         var rows = Kit.Column(RowGap, _items);
         rows.Get<Line>()!.Padding = (ListMargin, ListMargin);
         _scrollView = new UIScrollView(rows).Fill().FillHeight(0, HudPlan.BotPanelHeight);
 
         // The sheet runs on under the bottom panel. A tall phone has room for every row, and a short one nearly so.
         var top = Scene.Size.Y - HudPlan.BotPanelHeight - Kit.HeadHeight - rows.Size.Y;
-        var title = Kit.Caption(520, Theme.TitleText).Keyed(Stringer.GetStuffTypeKey(stuffType)).Aligned(TextAlign.Left);
-        var sheet = Kit.Sheet(title.Left(44), OnCloseTap, new Vector2(Width, 0), _scrollView)
+        var title = Kit.Caption(520, Theme.TitleText).Keyed(Stringer.GetStuffTypeKey(stuffType));
+        var sheet = Kit.Sheet(title.Aligned(TextAlign.Left).Left(44), OnCloseTap, new Vector2(Width, 0), _scrollView)
             .FillHeight()
             .Having(new ScreenScalerItemRelativeSize(isFromTop: true, (top + 480, top)))
             .With(_bulkHead.Right(140).Top(20));
@@ -89,7 +89,8 @@ public sealed class UIStuffsScreen : AScreen
         Array.ForEach(_items, item => item.Free());
     }
 
-    private void OnPurchaseModeChanged(bool isBulk) => Array.ForEach(_items, item => item.OnPurchaseModeChanged(isBulk));
+    private void OnPurchaseModeChanged(bool isBulk) =>
+        Array.ForEach(_items, item => item.OnPurchaseModeChanged(isBulk));
 
     private UIStuffItem ItemOf(EStuffId stuff) => _items[stuff.ToIndexInType()];
 }

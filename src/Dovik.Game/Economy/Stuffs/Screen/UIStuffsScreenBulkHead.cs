@@ -1,6 +1,8 @@
 namespace Dovik.Game.Economy;
 
-/// <summary>The switch between buying one level and as many as can be paid for. All four screens share its state.</summary>
+/// <summary>
+/// The switch between buying one level and as many as can be paid for. All four screens share its state.
+/// </summary>
 public sealed class UIStuffsScreenBulkHead : Component
 {
     private readonly UISwitchView _switchView = UISwitchView.Between("BULK_ONE", "BULK_MAX");
@@ -8,7 +10,8 @@ public sealed class UIStuffsScreenBulkHead : Component
 
     static UIStuffsScreenBulkHead() => Boot.OnReset(() => InternalEvBulkChanged = null);
 
-    public UIStuffsScreenBulkHead() => this.Named("Bulk").Sized(_switchView.Node.Size.X, _switchView.Node.Size.Y).With(_switchView);
+    public UIStuffsScreenBulkHead() =>
+        this.Named("Bulk").Sized(_switchView.Node.Size.X, _switchView.Node.Size.Y).With(_switchView);
 
     private static event Action<bool>? InternalEvBulkChanged;
 

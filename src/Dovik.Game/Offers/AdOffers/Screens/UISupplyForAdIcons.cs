@@ -5,6 +5,10 @@ public sealed class UISupplyForAdIcons : IElement
 {
     private const float Gap = 16;
 
+    private readonly Image _holdIcon = Picture();
+    private readonly Image _tapIcon = Picture();
+    private readonly Image _passiveIcon = Picture();
+    private readonly Image _rewindIcon = Picture();
     private readonly Label _passiveMultText = MultText();
     private readonly Label _tapMultText = MultText();
 
@@ -12,13 +16,21 @@ public sealed class UISupplyForAdIcons : IElement
     {
         Func<Image, Label, Image> cell = hasCards ? Card : Tile;
         Node = Kit.Grid(columns: hasCards ? 2 : 4, Gap,
-            cell(Picture(ESupplyId.UnlimitedHold), Name("HOLD")),
-            cell(Picture(ESupplyId.IncomeTapMult).With(_tapMultText), Name("TAP")),
-            cell(Picture(ESupplyId.IncomePassiveMult).With(_passiveMultText), Name("PASSIVE")),
-            cell(Picture(ESupplyId.Rewind0), Name("REWIND")));
+            cell(_holdIcon, Name("HOLD")),
+            cell(_tapIcon.With(_tapMultText), Name("TAP")),
+            cell(_passiveIcon.With(_passiveMultText), Name("PASSIVE")),
+            cell(_rewindIcon, Name("REWIND")));
     }
 
     public Node Node { get; }
+
+    public void SetIcons()
+    {
+        _holdIcon.Sprite = Datas.Supplies.Icons[(int)ESupplyId.UnlimitedHold];
+        _tapIcon.Sprite = Datas.Supplies.Icons[(int)ESupplyId.IncomeTapMult];
+        _passiveIcon.Sprite = Datas.Supplies.Icons[(int)ESupplyId.IncomePassiveMult];
+        _rewindIcon.Sprite = Datas.Supplies.RewindForAdIcon;
+    }
 
     public void SetMultTexts()
     {
@@ -32,7 +44,7 @@ public sealed class UISupplyForAdIcons : IElement
     private static Label MultText() =>
         Kit.Caption(100, Theme.SmallText + 2).Colored(Theme.GoldText).Sized(100, 66).At(42, -38);
 
-    private static Image Picture(ESupplyId id) => Kit.Icon($"supply/{id.ToString().ToLowerInvariant()}", 120);
+    private static Image Picture() => new Image().Sized(120);
 
     private static Label Name(string kind) => Kit.Paragraph(176, 96, Theme.SmallText).Keyed($"OFFER_SUPPLY_{kind}");
 

@@ -42,7 +42,11 @@ public sealed class UISupplyForAdScreen : AAdOfferScreen
         return LastSupply;
     }
 
-    protected override void InitScreen() => _icons.SetMultTexts();
+    protected override void InitScreen()
+    {
+        _icons.SetIcons();
+        _icons.SetMultTexts();
+    }
 
     protected override void TakeReward()
     {

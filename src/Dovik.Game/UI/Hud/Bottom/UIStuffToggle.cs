@@ -1,6 +1,8 @@
 namespace Dovik.Game.UI;
 
-/// <summary>Opens and closes the screen of a group of stuff, and counts on its badge what can be bought there.</summary>
+/// <summary>
+/// Opens and closes the screen of a group of stuff, and counts on its badge what can be bought there.
+/// </summary>
 public sealed class UIStuffToggle : Component
 {
     private readonly UIButtonExtended _button;

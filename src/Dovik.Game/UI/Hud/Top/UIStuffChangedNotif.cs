@@ -26,7 +26,8 @@ public sealed class UIStuffChangedNotif : Component
 
     public void ShowAreaChanged() => Show(Stringer.NOTIF_AREA_CHANGED);
 
-    public void ShowStuffUp(EStuffId stuff) => Show(Stringer.NOTIF_STUFF_UP.Replace("STUFF", Stringer.GetStuffName(stuff)));
+    public void ShowStuffUp(EStuffId stuff) =>
+        Show(Stringer.NOTIF_STUFF_UP.Replace("STUFF", Stringer.GetStuffName(stuff)));
 
     private void Show(string text)
     {

@@ -1,6 +1,8 @@
 namespace Dovik.Game.UI;
 
-/// <summary>Fills through a stage of subscribers, and turns into a pulsing reward button when the stage is full.</summary>
+/// <summary>
+/// Fills through a stage of subscribers, and turns into a pulsing reward button when the stage is full.
+/// </summary>
 public sealed class UISubsBar : AInitableUI
 {
     /// <summary>The fill of an empty stage, which the icon covers.</summary>

@@ -21,7 +21,8 @@ public sealed class UITapHoldBar : AInitableUI, IUpdate
     private Vector2 _startScale;
     private float _currDur;
 
-    public UITapHoldBar() => this.Sized(340, 38).With(Kit.Well(340, 38).With(_fillerImage), Kit.Icon("hand", 60).Left(-38));
+    public UITapHoldBar() =>
+        this.Sized(340, 38).With(Kit.Well(340, 38).With(_fillerImage), Kit.Icon("hand", 60).Left(-38));
 
     public override void Init()
     {
@@ -73,5 +74,6 @@ public sealed class UITapHoldBar : AInitableUI, IUpdate
             SetTweenStage(Swelling);
     }
 
-    private void SetTweenStage(int stage) => (_isTweening, _startScale, _currStage, _currDur) = (true, Node.Scale, stage, 0);
+    private void SetTweenStage(int stage) =>
+        (_isTweening, _startScale, _currStage, _currDur) = (true, Node.Scale, stage, 0);
 }

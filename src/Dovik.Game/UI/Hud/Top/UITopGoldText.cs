@@ -10,7 +10,8 @@ public sealed class UITopGoldText : ATopNumber
                 Kit.Well(270, 82).Right(10),
                 Icon.Left(),
                 Numb.Left(102),
-                new Image(Plates.Button(Theme.Buy, radius: 26)).Sized(84, 92).Right().With(Kit.Icon("plus", 52).At(0, -5)))
+                new Image(Plates.Button(Theme.Buy, radius: 26)).Sized(84, 92).Right()
+                    .With(Kit.Icon("plus", 52).At(0, -5)))
             .Fill()
             .Having(new Canvas((int)UILayer.Wallet))).Fill());
 

@@ -6,7 +6,9 @@ public sealed class UITopIncomeText : ATopNumber
     private bool _isTempBoosted;
 
     public UITopIncomeText()
-        : base(Kit.Icon("clock", 44), new UINumbFastToFast(Kit.Text(380, 38).Colored(Theme.Track).Aligned(TextAlign.Left))) =>
+        : base(
+            Kit.Icon("clock", 44),
+            new UINumbFastToFast(Kit.Text(380, 38).Colored(Theme.Track).Aligned(TextAlign.Left))) =>
         this.Sized(440, 50).With(Icon.Left(), Numb.Left(58));
 
     public bool IsWithTapIncome { get; private set; }
@@ -19,7 +21,8 @@ public sealed class UITopIncomeText : ATopNumber
         NumbColor.Reset();
     }
 
-    public void Sync() => Numb.ChangeTo(GServices.Income.PassiveFull + (IsWithTapIncome ? GServices.Income.TapFull : 0));
+    public void Sync() =>
+        Numb.ChangeTo(GServices.Income.PassiveFull + (IsWithTapIncome ? GServices.Income.TapFull : 0));
 
     public void OnHoldStart()
     {

@@ -3,7 +3,9 @@ namespace Dovik.Game.UI;
 public sealed class UITopMoneyText : ATopNumber
 {
     public UITopMoneyText()
-        : base(Kit.Icon("money", 116), new UINumbFastToSlow(Kit.Caption(390, Theme.HugeText).Aligned(TextAlign.Left))) =>
+        : base(
+            Kit.Icon("money", 116),
+            new UINumbFastToSlow(Kit.Caption(390, Theme.HugeText).Aligned(TextAlign.Left))) =>
         this.Sized(520, 112).Having(new Canvas((int)UILayer.Wallet)).With(Icon.Left(), Numb.Left(126));
 
     public void Init() => Numb.FracInSmallNumbs = Consts.MONEY.SMALL_NUMBERS;

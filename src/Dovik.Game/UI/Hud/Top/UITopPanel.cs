@@ -13,7 +13,8 @@ public sealed class UITopPanel : AInitableUI
                 .Having(new ScreenScalerItemPosY(fromTop: true, (HudPlan.Row(1), HudPlan.Row(1) + 60))),
             Plate.With(
                 Kit.Panel().FillWidth(-10).FillHeight(-60, 0),
-                Kit.IconButton(Theme.Neutral, "settings", OnSettingsTap, size: 112).Named("Settings").Left(26).Bottom(158),
+                Kit.IconButton(Theme.Neutral, "settings", OnSettingsTap, size: 112)
+                    .Named("Settings").Left(26).Bottom(158),
                 MoneyText = new UITopMoneyText().Named("Money").Left(196).Bottom(180),
                 IncomeText = new UITopIncomeText().Named("Income").Left(268).Bottom(130),
                 GoldText = new UITopGoldText().Named("Gold").Right(22).Bottom(166),

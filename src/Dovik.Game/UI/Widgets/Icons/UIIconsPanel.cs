@@ -46,12 +46,6 @@ public sealed class UIIconsPanel : Component, IFixedUpdate
         }
     }
 
-    public void ShakeIcon(UIIcon icon)
-    {
-        if (icon.State == EIconState.Showing)
-            icon.Shake();
-    }
-
     public void FixedUpdate()
     {
         for (var i = _shownQueue.Count - 1; i >= 0; i--)

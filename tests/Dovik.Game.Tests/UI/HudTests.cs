@@ -1,0 +1,69 @@
+namespace Dovik.Game.Tests;
+
+public sealed class HudTests
+{
+    private static Color IncomeColor => UIRoot.Main.TopPanel.IncomeText.TutorialText.Color;
+
+    [Fact]
+    public void AFireboostThatRanOutBetweenVisitsDoesNotSpoilTheIncomeTint()
+    {
+        using var game = TestGame.Start();
+        var plain = IncomeColor;
+        GServices.Boosts.SendFireboostActivateCmd(passiveMult: 2, duration: 30);
+        game.Step();
+        game.Relaunch(afterSeconds: 600);
+        UIRoot.Screener.CloseActive();
+        game.Run(3);
+        Assert.False(BoostId.Fire.ToModel().IsActive);
+
+        game.Host.Scene.Input.Press(HeadlessGame.OpenGround);
+        game.Run(2);
+        Assert.NotEqual(plain, IncomeColor);
+
+        game.Host.Scene.Input.Release(HeadlessGame.OpenGround);
+        game.Run(2);
+        Assert.Equal(plain, IncomeColor);
+    }
+
+    [Theory]
+    [InlineData(Moder.EMode.Ab16Main, "Free", "boosters")]
+    [InlineData(Moder.EMode.Ab16Rv, "Watch ad", "boosters")]
+    [InlineData(Moder.EMode.Ab16Support, "Free", "arrow-up")]
+    public void EachModeShowsItsOwnVariants(Moder.EMode mode, string adWord, string boostersIcon)
+    {
+        using var game = TestGame.Start(mode: mode);
+        game.Tap("BotPanel/Property");
+        EStuffId.House.ToModel().IsPurchaseForAd = true;
+        UIRoot.StuffsScreens[(int)StuffType.Property].OnStuffPurchStateChanged(EStuffId.House);
+        UIRoot.Main.TopPanel.StuffChangedNotif.ShowAreaChanged();
+
+        Assert.Equal(adWord, game.TextOf("House/Watch"));
+        Assert.True(Shows(UIRoot.Main.BoostersButton, boostersIcon));
+        Assert.Equal(mode != Moder.EMode.Ab16Support, Shows(UIRoot.Main.TopPanel.StuffChangedNotif, "sparkle"));
+    }
+
+    [Fact]
+    public void AHighStuffGetsItsBadgeOnlyAfterAWaitAndLosesItAtTheNextPurchase()
+    {
+        using var game = TestGame.Start();
+        Rules.SetAllLvls(Consts.STUFFS.IndicatorMaxLvlWithoutBulkFilter + 1);
+        EcsUtil.TurnSystem(nameof(TimeSystem), isOn: false);
+        var badge = UIRoot.Main.BotPanel.Toggles[(int)StuffType.Style].TutorialIndicatorText;
+        var price = GServices.StuffsProg.GetNextLvlCost(EStuffId.Hair.ToModel());
+        GServices.Money.Change(price * 1.1f - Modeler.Game.Money, isReward: false);
+
+        game.Run(Consts.STUFFS.IndicatorSecsBeforeForce / 2f);
+        Assert.True(EStuffId.Hair.ToModel().IsPurchasable);
+        Assert.False(badge.IsLive);
+
+        game.Run(Consts.STUFFS.IndicatorSecsBeforeForce);
+        Assert.True(badge.IsLive);
+
+        EcsUtil.Create(new StuffPurchaseCmd(EStuffId.House, IsFree: true));
+        game.Step(2);
+        Assert.False(badge.IsLive);
+    }
+
+    private static bool Shows(IElement element, string icon) =>
+        element.Node.FindAll<Image>().Exists(image => image.IsLive && image.Sprite == Sprite.Get($"icons/{icon}"));
+}
