@@ -12,8 +12,9 @@ public sealed class HudTests
         GServices.Boosts.SendFireboostActivateCmd(passiveMult: 2, duration: 30);
         game.Step();
         game.Relaunch(afterSeconds: 600);
-        UIRoot.Screener.CloseActive();
         game.Run(3);
+        UIRoot.Screener.CloseActive();
+        game.RunUntil(() => !UIRoot.Screener.IsAnyShown);
         Assert.False(BoostId.Fire.ToModel().IsActive);
 
         game.Host.Scene.Input.Press(HeadlessGame.OpenGround);
