@@ -48,22 +48,9 @@ public sealed class HeadlessHost : IDisposable
     public void Run(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSecs - 0.001f));
 
     /// <summary>Draws the scene as a window of the given width would.</summary>
-    public SKBitmap Capture(int width = 540)
-    {
-        var scale = width / Scene.Size.X;
-        var bitmap = new SKBitmap(width, (int)MathF.Round(Scene.Size.Y * scale));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Black);
-        Scene.Draw(canvas, scale);
-        return bitmap;
-    }
+    public SKBitmap Capture(int width = 540) => Scene.Capture(width);
 
-    public void SavePng(string path, int width = 540)
-    {
-        using var bitmap = Capture(width);
-        using var file = File.Create(path);
-        bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
-    }
+    public void SavePng(string path, int width = 540) => Scene.SavePng(path, width);
 
     public void Dispose()
     {

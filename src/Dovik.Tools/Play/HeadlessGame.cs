@@ -110,6 +110,7 @@ public sealed partial class HeadlessGame : IDisposable
 
     private void SkipToPlay()
     {
+        PassSelectors();
         RunUntil(() => GameStartup.IsStartupDone);
         RunUntil(() => UIRoot.Screener.IsScreenShown
             || !(StuffsSwitchSystem.IsQueuedOrGoing || UIRoot.Shower.IsSliding));

@@ -16,6 +16,7 @@ internal static class ShotsCommand
         ("areas", AreaShots.Shoot),
         ("offline", OfflineShots.Shoot),
         ("bug", BugShots.Shoot),
+        ("qa", QAShots.Shoot),
         ("world", WorldShots.Shoot),
         ("switches", SwitchShots.Shoot),
         ("story", StoryShots.Shoot),

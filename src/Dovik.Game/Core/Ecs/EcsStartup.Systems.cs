@@ -129,7 +129,7 @@ public sealed partial class EcsStartup
         Always<MoneyBubbleUISystem>();
 
         // Reports and analytics
-        //~ Switchable<QAReportSystem>();
+        Switchable<QAReportSystem>();
         Switchable<AnalFirstSessionSystem>();
         Switchable<AnalBoostersSystem>();
         Switchable<AnalDonateSystem>();

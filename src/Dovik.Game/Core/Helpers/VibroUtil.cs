@@ -13,7 +13,7 @@ public static class VibroUtil
 
     private static void Vibrate(bool isHeavy)
     {
-        if (!Modeler.Settings.IsVibroOn)
+        if (!Modeler.IsLoaded || !Modeler.Settings.IsVibroOn)
             return;
 
         if (Agent.IsHaptic && isHeavy)

@@ -47,6 +47,15 @@ public sealed record ServiceSettings
     public string AdsSdkKey { get; init; } = "";
     public string AttributionToken { get; init; } = "";
 
+    // What the editor preset starts with, when switched on. A zero leaves the saved value.
+    public bool IsDebugStartOn { get; init; }
+
+    public float DebugMoney { get; init; }
+
+    public int DebugGold { get; init; }
+
+    public float DebugSubs { get; init; }
+
     public static ServiceSettings Load(string dataDir)
     {
         var shipped = Content.ReadJson<ServiceSettings>(FileName);

@@ -78,6 +78,8 @@ public sealed partial class GameStartup : Component
         _loadingSplash.Show();
         GameSettings.Init(_options.Switches);
         _bugCatcher.Init(_ecsStartup);
+        if (GameSettings.IsQAOn && !GameSettings.IsEditor)
+            await AsyncAskTester();
         await AsyncMeetDevice();
 
         var versions = new VersionHandler();
@@ -98,13 +100,15 @@ public sealed partial class GameStartup : Component
         await _assetsOptLoader.CrInit().AsTask();
         _loadingSplash.SetProgress(0.9f);
 
-        //~ _debugTool.Init();
+        DebugTool.Init();
         _audios.Init();
         _ui.Init();
         await UIRoot.PrivacyPolicyPopup.AsyncTryShow();
         _loadingSplash.SetProgress(0.95f);
 
         _world.Init();
+        if (GameSettings.IsQAOn)
+            UIRoot.CanvasRT.Add(new QAElementUI());
         _ecsStartup.Init();
         IAPService.Init();
         if (Consts.SPECIAL.IsInternetRequired && !await InternetChecker.UnStrictCheckAsync())
@@ -113,6 +117,14 @@ public sealed partial class GameStartup : Component
         _loadingSplash.SetProgress(0.98f);
         _loadingSplash.Hide();
         _isStartupDone = true;
+    }
+
+    private async Task AsyncAskTester()
+    {
+        if (_options.Mode == null && !QAAbModeSelector.IsModeForced)
+            await new QAAbModeSelector().AsyncAsk(Node);
+        if (_options.Lang == null)
+            await new QALangSelector().AsyncAsk(Node);
     }
 
     /// <summary>Finds out who is playing, and where, before any save is touched.</summary>

@@ -23,6 +23,8 @@ public sealed class UIShower : Component
         }
 
         UIRoot.Screener.CloseActive();
+        if (GameSettings.IsQAOn)
+            SetQAButtons(isOn);
 
         // A period that is still running hands its custom showing on to the new one.
         if (_crCustomShowing == null)
@@ -36,6 +38,17 @@ public sealed class UIShower : Component
         IsOn = false;
         _crCustomShowing?.Stop();
         _crCustomShowing = null;
+    }
+
+    private static void SetQAButtons(bool isOn)
+    {
+        foreach (var button in UIRoot.CanvasRT.FindAll<QAPanelsButton>())
+        {
+            if (isOn)
+                button.Show();
+            else
+                button.Hide();
+        }
     }
 
     private IEnumerator<Wait> CrCustomShowing()
