@@ -24,6 +24,18 @@ public sealed class FirstAreaStreamTests
         game.Tap("Area/Relocate");
         game.Run(6);
 
-        Assert.Fail(string.Join("\n", Journals.Events()));
+        string[] expected =
+        [
+            "game_first-launch ab-mode=Ab16Main",
+            "time_passed passed_mins=1 area=1 progress=0",
+            .. Enumerable.Range(1, 20).Select(step => $"area_progressed area=1 progress={5 * step} "),
+            "screen_opened type=area",
+            "area_changed new_area=2",
+            "area_change_ignore secs=15",
+        ];
+        var stream = Journals.Events([.. expected.Select(line => line.Split(' ')[0])]);
+        Assert.Equal(expected.Length, stream.Count);
+        Assert.All(stream, (line, index) => Assert.StartsWith(expected[index], line));
+        Assert.Equal("stuff_purchased stuff=House lvl=2", Journals.Events("stuff_purchased")[0]);
     }
 }

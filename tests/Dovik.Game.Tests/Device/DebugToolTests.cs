@@ -54,7 +54,7 @@ public sealed class DebugToolTests : IDisposable
     [Fact]
     public void SubsMoveByAFifthOfTheStageAndNotBelowItsStart()
     {
-        EcsUtil.TurnSystem(nameof(SubsGenSystem), false);
+        Consts.SUBS.GEN_SECS_BETWEEN = 1000;
         var subs = Modeler.Game.Subs;
         Tap("AddSubs");
         Assert.Equal(subs + GServices.Subs.StageTotal / 5, Modeler.Game.Subs, tolerance: 0.01f);
@@ -79,6 +79,7 @@ public sealed class DebugToolTests : IDisposable
 
         Tap("RestartOffer");
         Assert.Contains(LiveOffers(), offer => offer.Id == EOfferId.GameRestart);
+        UIRoot.Screener.CloseActive();
 
         _game.Host.Scene.Notify(AppEvent.Backgrounded);
         Tap("Wipe");

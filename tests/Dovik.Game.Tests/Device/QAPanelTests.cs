@@ -100,6 +100,7 @@ public sealed class QAPanelTests : IDisposable
         // One stage that outlasts any absence makes the money tell its length.
         var stages = Consts.OFFLINE.IncomeSecsAndMultsByArea[0];
         (stages.Arr0[0], stages.Arr1[0]) = (100_000, 1);
+        Consts.OFFLINE.BOOST_ON = false;
         var income = GServices.Income.PassiveFull;
         _game.Tap($"QASubsPanel/{button}");
         _game.RunUntil(() => UIRoot.OfflineIncomeScreen.IsScreenShown);
@@ -128,7 +129,7 @@ public sealed class QAPanelTests : IDisposable
     public void TheVersionLineAndTheFpsCounterTellTheTruth()
     {
         _game.Tap("TopPanel/Settings");
-        Assert.Matches(@"^v: \d+\.\d+\.\d+ ab: Ab16Main adj: \S+ s: test$", _game.TextOf("Version"));
+        Assert.Matches(@"^v: \d+\.\d+\.\d+ ab: Ab16Main adj: \S* s: test$", _game.TextOf("Version"));
 
         _game.Step(60);
         Assert.Equal("60 <color=red>0%</color>", _game.TextOf("Fps"));

@@ -19,7 +19,12 @@ public sealed class QAReportTests : IDisposable
         qa.TasksCompletedCountMap[(int)ETaskType.TapsCount] = 2;
         qa.TasksCompletedCountMap[(int)ETaskType.HoldForSecs] = 1;
         Modeler.Analytics.SpentSecsArea = 600;
-        Relocate();
+
+        // A real relocation would complete tasks with its free levels.
+        Modeler.Game.Area++;
+        EcsUtil.Create(new AreaChangedEvent());
+        _game.Run(0.5f);
+        UIRoot.Screener.CloseActive();
         Relocate();
         _game.Relaunch();
 
@@ -29,7 +34,7 @@ public sealed class QAReportTests : IDisposable
         Assert.Contains("\nПереезд\t0%\t0\n", Reports[0]);
         Assert.Contains("\nВсего\t\t100%\t120\nПодарки\t0%\t0\nРеклама\t25%\t30\n", Reports[0]);
 
-        Assert.Contains("(за район): 0\n", Reports[1]);
+        Assert.DoesNotContain("TapsCount", Reports[1]);
         Assert.DoesNotContain("\nПереезд\t0%\t0\n", Reports[1]);
         Assert.EndsWith("\nРеклама\t0%\t0\nПузыри\t\t0%\t0\nМиссии\t\t0%\t0\nДонаты\t\t0%\t0\nСобытия\t0%\t0", Reports[1]);
 

@@ -5,7 +5,7 @@ public sealed class QALog : AQAPanel
 {
     public const string Separator = "\n\n**************************\n\n";
 
-    private readonly QATextView _logText = new(height: 860);
+    private readonly QATextView _logText = new(height: 820);
 
     public QALog()
     {
