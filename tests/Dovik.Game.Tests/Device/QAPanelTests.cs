@@ -58,7 +58,7 @@ public sealed class QAPanelTests : IDisposable
         Assert.False(_game.CanTap($"QAOffersPanel/{button}"));
     }
 
-    [Fact]
+    [Fact(Skip = "No area has a welcome offer yet")] //~ donate
     public void TheWelcomeOfferIsThatOfTheChosenAreaIfItHasOne()
     {
         var offers = Datas.Donate.WelcomeOffers;
@@ -87,6 +87,25 @@ public sealed class QAPanelTests : IDisposable
         for (var i = 0; i < count + 1; i++)
             _game.Tap("QAStoryPanel/Next");
         Assert.Equal($"Scene: {count}", _game.TextOf("QAStoryPanel/Value"));
+    }
+
+    [Fact]
+    public void TheStoryPanelPlaysTheChosenSceneWithoutItsRewards()
+    {
+        var lvls = Modeler.Game.Stuffs.Select(stuff => stuff.Lvl).ToArray();
+
+        _game.OpenPanel<QAStoryPanel>();
+        for (var i = 0; i < 3; i++)
+            _game.Tap("QAStoryPanel/Next");
+        _game.Tap("QAStoryPanel/Prev");
+        _game.Tap("QAStoryPanel/Run");
+        _game.RunUntil(() => _game.CanTap(HeadlessGame.StoryNext));
+        Assert.False(_game.IsShown("QAStoryPanel"));
+        _game.FinishStoryScene();
+
+        Assert.Equal(2, Modeler.Game.StoryNextId);
+        Assert.Equal(lvls, Modeler.Game.Stuffs.Select(stuff => stuff.Lvl));
+        Assert.True(_game.IsShown("QAStoryPanel"));
     }
 
     [Theory]
