@@ -20,6 +20,7 @@ public static class GServices
     public static TasksService Tasks { get; private set; } = null!;
 
     public static StoryService Story { get; private set; } = null!;
+    public static DonateOffersService DonateOffers { get; private set; } = null!;
     public static RestartService Restart { get; private set; } = null!;
 
     /// <summary>The order matters: a service completes its part of the model, and may read those before it.</summary>
@@ -38,6 +39,7 @@ public static class GServices
         Income = new IncomeService();
         Tasks = new TasksService();
         Story = new StoryService();
+        DonateOffers = new DonateOffersService();
         Restart = new RestartService();
     }
 
@@ -45,7 +47,7 @@ public static class GServices
     {
         (Money, Upgrades, Gold, Hold, Supplies) = (null!, null!, null!, null!, null!);
         (Stuffs, StuffsProg, Area, Subs, Boosts) = (null!, null!, null!, null!, null!);
-        Tasks = null!;
+        (Tasks, DonateOffers) = (null!, null!);
         (Income, Story, Restart) = (null!, null!, null!);
     }
 }

@@ -11,6 +11,7 @@ internal static class ShotsCommand
         ("tasks", TaskShots.Shoot),
         ("adoffers", AdOfferShots.Shoot),
         ("boosters", BoosterShots.Shoot),
+        ("offers", DonateOfferShots.Shoot),
         ("shop", ShopShots.Shoot),
         ("ads", AdShots.Shoot),
         ("areas", AreaShots.Shoot),

@@ -18,6 +18,7 @@ public static class Datas
     public static ResrcSuppliesAsset Supplies => Asset.Supplies;
     public static ResrcRewardsAsset Rewards => Asset.Rewards;
     public static AreaOfferIllustrationsAsset OfferIllustrations => Asset.OfferIllustrations;
+    public static DonateOffersPicsAsset OfferPictures => Asset.OfferPictures;
     public static DataDonateAsset Donate => Asset.Donate;
     public static DataStoryAsset Story => Asset.Story;
 

@@ -12,5 +12,6 @@ public sealed class DatasAsset
     public required DataStoryAsset Story { get; set; }
     public required ResrcRewardsAsset Rewards { get; set; }
     public required AreaOfferIllustrationsAsset OfferIllustrations { get; set; }
+    public required DonateOffersPicsAsset OfferPictures { get; set; }
     public required DonateIdsAsset ProductIds { get; set; }
 }

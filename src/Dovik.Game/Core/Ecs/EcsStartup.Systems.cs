@@ -37,8 +37,8 @@ public sealed partial class EcsStartup
         Always<OffersDeniesSystem>();
         Switchable<OfferRewardsForAdSystem>();
         Switchable<OfferNoAdsCumulativeSystem>();
-        //~ Switchable<OfferStarterPackSystem>();
-        //~ Switchable<OfferWelcomeSystem>();
+        Switchable<OfferStarterPackSystem>();
+        Switchable<OfferWelcomeSystem>();
         Switchable<OfferProgressiveRewardSystem>();
 
         // The world, restart and story
@@ -64,19 +64,19 @@ public sealed partial class EcsStartup
 
         // Purchases
         Always<DonateMadeSystem>();
-        //~ Always<DonateOfferRequestHideSystem>();
-        //~ Switchable<DonateOfferLastChanceSystem>();
-        //~ Switchable<DonateOfferHideSystem>();
-        //~ Switchable<DonateOfferRequestShowSystem>();
-        //~ Switchable<DonateOfferShowRequestedSystem>();
-        //~ Switchable<DonateOfferFillSystem>();
-        //~ Switchable<DonateOfferCondAreaProgressMoreThanSystem>();
-        //~ Switchable<DonateOfferCondDonateSumBeforeAreaSystem>();
-        //~ Switchable<DonateOfferCondDonateSpecificSystem>();
-        //~ Switchable<DonateOfferCondOfferShownSystem>();
-        //~ Switchable<DonateOfferCondSecsSinceAreaStartSystem>();
-        //~ Switchable<DonateOfferCondAdWatchedSystem>();
-        //~ Switchable<DonateOfferCondLogicSystem>();
+        Always<DonateOfferRequestHideSystem>();
+        Switchable<DonateOfferLastChanceSystem>();
+        Switchable<DonateOfferHideSystem>();
+        Switchable<DonateOfferRequestShowSystem>();
+        Switchable<DonateOfferShowRequestedSystem>();
+        Switchable<DonateOfferFillSystem>();
+        Switchable<DonateOfferCondAreaProgressMoreThanSystem>();
+        Switchable<DonateOfferCondDonateSumBeforeAreaSystem>();
+        Switchable<DonateOfferCondDonateSpecificSystem>();
+        Switchable<DonateOfferCondOfferShownSystem>();
+        Switchable<DonateOfferCondSecsSinceAreaStartSystem>();
+        Switchable<DonateOfferCondAdWatchedSystem>();
+        Switchable<DonateOfferCondLogicSystem>();
         Switchable<DonateShopGiftsSystem>();
         Switchable<NoAdsFullTimerSystem>();
         Always<PiggyFillSystem>();

@@ -15,16 +15,19 @@ public sealed class UINoAdsFullScreen : AScreen
         Kit.Dialog(Theme.Gold, Kit.Title("NO-ADS-FULL_HEAD"), AskToClose,
             Kit.Showcase(Kit.Picture("no-ads", 340), height: 380)
                 .With(_offIcon = Kit.Tag(Theme.Alert, _offText).Named("Off").Right(-14).Top(10)),
-            Kit.Column(gap: 12,
-                Benefit("no-ads", "NO-ADS-FULL_BREAKS"),
-                Benefit("gift-open", "NO-ADS-FULL_REWARDS"),
-                Benefit("boost-forever", "NO-ADS-FULL_BOOSTS")),
+            Benefits(),
             _timeText.Named("Time"),
             _donateButton).PoppingIn());
 
     public static bool IsSale => !Consts.OFFERS.NoAdsFullUseSaleRotation || Modeler.Game.IsNoAdsFullPriceRotation;
 
     private static DataDonateSimple Product => IsSale ? Datas.Donate.NoAdsFull : Datas.Donate.NoAdsFullWithoutSale;
+
+    public static Node Benefits() =>
+        Kit.Column(gap: 12,
+            Benefit("no-ads", "NO-ADS-FULL_BREAKS"),
+            Benefit("gift-open", "NO-ADS-FULL_REWARDS"),
+            Benefit("boost-forever", "NO-ADS-FULL_BOOSTS"));
 
     public void RequestShow() => AskToShow();
 

@@ -48,17 +48,17 @@ public sealed partial class UIRoot
 
     public static UIOfflineBoostScreen OfflineBoostScreen { get; private set; } = null!;
 
-    //~ public static UIDonateOfferGoldScreen DonateOfferGoldScreen { get; private set; } = null!;
+    public static UIDonateOfferGoldScreen DonateOfferGoldScreen { get; private set; } = null!;
 
-    //~ public static UIDonateOfferMoneyScreen DonateOfferMoneyScreen { get; private set; } = null!;
+    public static UIDonateOfferMoneyScreen DonateOfferMoneyScreen { get; private set; } = null!;
 
-    //~ public static UIDonateOfferPackScreen DonateOfferPackScreen { get; private set; } = null!;
+    public static UIDonateOfferPackScreen DonateOfferPackScreen { get; private set; } = null!;
 
-    //~ public static UIDonateOfferPiggyScreen DonateOfferPiggyScreen { get; private set; } = null!;
+    public static UIDonateOfferPiggyScreen DonateOfferPiggyScreen { get; private set; } = null!;
 
-    //~ public static UIDonateOfferSpecialScreen DonateOfferNoAdsScreen { get; private set; } = null!;
+    public static UIDonateOfferSpecialScreen DonateOfferNoAdsScreen { get; private set; } = null!;
 
-    //~ public static UIDonateOfferRelocationScreen DonateOfferRelocScreen { get; private set; } = null!;
+    public static UIDonateOfferRelocationScreen DonateOfferRelocScreen { get; private set; } = null!;
 
     public static UIPiggyFullScreen PiggyFullScreen { get; private set; } = null!;
 
@@ -80,9 +80,9 @@ public sealed partial class UIRoot
 
     public static UIRewardsForAdScreen RewardsForAdScreen { get; private set; } = null!;
 
-    //~ public static UIStarterPackScreen StarterPackScreen { get; private set; } = null!;
+    public static UIStarterPackScreen StarterPackScreen { get; private set; } = null!;
 
-    //~ public static UIWelcomeOfferScreen WelcomeOfferScreen { get; private set; } = null!;
+    public static UIWelcomeOfferScreen WelcomeOfferScreen { get; private set; } = null!;
 
     public static ProgressiveRewardScreen ProgressiveRewardScreen { get; private set; } = null!;
 

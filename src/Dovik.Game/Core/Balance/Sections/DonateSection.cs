@@ -7,10 +7,7 @@ public sealed class DonateSection
 
     public required float GOLD_K_PIGGY_COUNT_MAX { get; set; }
     public required float GOLD_K_PER_AREA { get; set; }
-    public required float DONATE_OFFER_INTERVAL_SECS { get; set; }
 
-    /// <summary>Seconds from a bought offer to its follow-up.</summary>
-    public required float DONATE_OFFER_ADDING_SECS { get; set; }
-
+    /// <summary>An expired purchase offer opens once more before it goes.</summary>
     public required bool UseLastChance { get; set; }
 }

@@ -1,0 +1,36 @@
+namespace Dovik.Game.Offers;
+
+/// <summary>How a bought offer's rewards reach their counters.</summary>
+internal static class OfferEffects
+{
+    private const int Particles = 15;
+
+    public static bool AreOn => Consts.SPECIAL.USE_CURRENCY_EFFECTS;
+
+    /// <summary>Only money, gold and subscribers have a counter to fly to.</summary>
+    public static void Burst(ERewardType type, IElement source)
+    {
+        if (!AreOn)
+            return;
+
+        var start = source.Node.WorldPosition;
+        if (type == ERewardType.Money)
+            UIRoot.CurrencyEffects.ShowMoney(start, Particles);
+        else if (type == ERewardType.Gold)
+            UIRoot.CurrencyEffects.ShowGoldOfSilver(start, Particles);
+        else if (type == ERewardType.Subscribers)
+            UIRoot.CurrencyEffects.ShowSubs(start, Particles);
+    }
+
+    /// <summary>Plays an effect with the finger locked out and everything else held back.</summary>
+    public static void PlayUndisturbed(IEnumerator<Wait> effect) => CoroutsHolder.Launch(CrUndisturbed(effect));
+
+    private static IEnumerator<Wait> CrUndisturbed(IEnumerator<Wait> effect)
+    {
+        UIRoot.Screener.SetCustomShowing(true);
+        UIRoot.ScreenLocker.LockAll();
+        yield return Wait.For(effect);
+        UIRoot.ScreenLocker.UnlockAll();
+        UIRoot.Screener.SetCustomShowing(false);
+    }
+}

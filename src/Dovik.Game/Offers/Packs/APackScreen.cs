@@ -1,0 +1,105 @@
+namespace Dovik.Game.Offers;
+
+/// <summary>Sells a pack of rewards at a discount, for a limited time.</summary>
+public abstract class APackScreen : AScreen
+{
+    public const int SlotsCount = 3;
+
+    private readonly OfferRewardView[] _rewardViews =
+        [.. Enumerable.Range(0, SlotsCount).Select(i => new OfferRewardView(260).Named($"Reward{i}"))];
+
+    private readonly Label _offText = Kit.TagText(240, Theme.ButtonText);
+    private readonly Label _timeText = Kit.Text(Kit.DialogInside).Colored(Theme.Loss).Named("Time");
+    private readonly UIDonateButton _donateButton = new(withOff: true);
+    private List<ProductWatch> _products = [];
+    private int _shownSecs;
+
+    /// <summary>The time that the running offer has left; 0 while none runs.</summary>
+    public abstract float SecsLeft { get; set; }
+
+    /// <summary>Every pack that this screen sells.</summary>
+    protected abstract IEnumerable<PackOffer> Packs { get; }
+
+    /// <summary>The pack on offer; null if there is none to show.</summary>
+    protected abstract PackOffer? Current { get; }
+
+    public void RequestShow()
+    {
+        if (Current != null)
+            AskToShow();
+    }
+
+    public void RequestClose() => AskToClose();
+
+    public void EndOffer()
+    {
+        SecsLeft = 0;
+        RequestClose();
+        HideIcon();
+    }
+
+    public void UpdateTimerText()
+    {
+        if ((int)SecsLeft == _shownSecs)
+            return;
+
+        _shownSecs = (int)SecsLeft;
+        _timeText.Text = Stringer.ENDS_IN_CLOCK_ICON.Replace(Stringer.TIME, _shownSecs.StrTime(withHours: true));
+    }
+
+    public override void Show()
+    {
+        var pack = Current!;
+        var rewards = ShownRewards.ShowPack(pack.ProdId, pack.Rewards);
+        foreach (var (i, view) in _rewardViews.Index())
+        {
+            view.SetActive(i < rewards.Count);
+            if (i >= rewards.Count)
+                continue;
+
+            view.SetIcon(Datas.Rewards.Icons[(int)rewards[i].Type]);
+            view.SetCountText(CountText(rewards[i].Count.StrNumb(0, true)));
+        }
+
+        _offText.Text = ShopKit.OffText(pack.Off.RoundToInt());
+        _donateButton.SetProd(pack.ProdId);
+        _donateButton.SetPrice(IAPService.Pricer.Get(pack.ProdId), pack.Off / 100);
+        _shownSecs = -1;
+        UpdateTimerText();
+        base.Show();
+    }
+
+    protected override void InitScreen() =>
+        _products = [.. Packs.Select(pack => new ProductWatch(pack.ProdId, () => OnPurchased(pack)))];
+
+    protected override void FreeScreen() => _products.ForEach(product => product.Dispose());
+
+    protected abstract void HideIcon();
+
+    protected virtual string CountText(string amount) => amount;
+
+    protected void LayOut(Palette head, string textsKey, Node picture, IElement? note = null) =>
+        this.With(
+            Kit.Darker(),
+            Kit.Dialog(head, Kit.Title($"{textsKey}_HEAD"), RequestClose,
+                picture.With(Kit.Tag(Theme.Alert, _offText).Named("Off").Right(-14).Top(10)),
+                Kit.Paragraph(Kit.DialogInside, 120, 40).Keyed($"{textsKey}_DESC"),
+                Kit.Row(gap: 20, _rewardViews),
+                note,
+                _timeText,
+                _donateButton).PoppingIn());
+
+    private void OnPurchased(PackOffer pack)
+    {
+        var rewards = pack.Rewards.Select(reward => reward.Type).ToList();
+        foreach (var (reward, view) in rewards.Zip(_rewardViews))
+            OfferEffects.Burst(reward, view);
+        Audios.Instance.MoneyReward.Play();
+
+        // A payment that completes in the next area does not end that area's offer.
+        if (pack.ProdId == Current?.ProdId)
+            EndOffer();
+        if (Consts.SPECIAL.UseFlyingRewards)
+            UIRoot.FlyingIconsOverlay.ShowSupplyPurchased(RewardsUtils.GetSuppliesFromRewards(rewards), null, null);
+    }
+}

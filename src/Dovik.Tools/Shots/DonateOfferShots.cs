@@ -1,0 +1,33 @@
+namespace Dovik.Tools;
+
+/// <summary>The starter pack, the welcome offers, and a purchase offer of every look.</summary>
+internal static class DonateOfferShots
+{
+    public static void Shoot(Studio studio)
+    {
+        using var game = studio.Start(new PlayOptions { FrameSecs = 0.05f });
+        OfferStarterPackSystem.ShowScreen();
+        studio.Snap(game, "starter-pack");
+
+        var seen = new HashSet<(EDonateType, int)>();
+        foreach (var area in Enum.GetValues<EArea>())
+        {
+            game.SkipToArea(area);
+            if (Datas.Donate.WelcomeOffers[(int)area] is { } welcome)
+            {
+                OfferWelcomeSystem.ShowScreen((int)area, welcome);
+                studio.Snap(game, $"welcome-{(int)area}");
+            }
+
+            foreach (var offer in GServices.DonateOffers.DatasOfArea.Where(offer => seen.Add((offer.Type, offer.TextsStrIndex))))
+            {
+                game.OpenOffer(offer.ProdId);
+                studio.Snap(game, $"offer-{offer.ProdId}");
+            }
+
+            UIRoot.Screener.CloseActive();
+            if (area == EArea.District)
+                studio.Snap(game, "offer-icons");
+        }
+    }
+}
