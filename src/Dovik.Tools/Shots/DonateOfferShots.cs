@@ -5,6 +5,14 @@ internal static class DonateOfferShots
 {
     public static void Shoot(Studio studio)
     {
+        ShootJourney(studio);
+        using var game = studio.Start(new PlayOptions { Mode = Moder.EMode.Ab16Reg });
+        OfferWelcomeSystem.ShowScreen(0, Datas.Donate.WelcomeOffers[0]!);
+        studio.Snap(game, "welcome-ad-breaks");
+    }
+
+    private static void ShootJourney(Studio studio)
+    {
         using var game = studio.Start(new PlayOptions { FrameSecs = 0.05f });
         OfferStarterPackSystem.ShowScreen();
         studio.Snap(game, "starter-pack");
@@ -13,13 +21,15 @@ internal static class DonateOfferShots
         foreach (var area in Enum.GetValues<EArea>())
         {
             game.SkipToArea(area);
+            game.Run(2);
             if (Datas.Donate.WelcomeOffers[(int)area] is { } welcome)
             {
                 OfferWelcomeSystem.ShowScreen((int)area, welcome);
                 studio.Snap(game, $"welcome-{(int)area}");
             }
 
-            foreach (var offer in GServices.DonateOffers.DatasOfArea.Where(offer => seen.Add((offer.Type, offer.TextsStrIndex))))
+            var offers = GServices.DonateOffers.DatasOfArea;
+            foreach (var offer in offers.Where(offer => seen.Add((offer.Type, offer.TextsStrIndex))))
             {
                 game.OpenOffer(offer.ProdId);
                 studio.Snap(game, $"offer-{offer.ProdId}");

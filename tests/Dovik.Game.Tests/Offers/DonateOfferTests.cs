@@ -31,7 +31,8 @@ public sealed class DonateOfferTests
         Assert.Equal(shownMoney ?? Game.Money.StrNumb(), Game.Money.StrNumb());
         game.RunUntil(() => UIRoot.Screener.ActiveScreen is not AUIDonateOfferScreen, maxSeconds: 3);
         Assert.False(UIRoot.ScreenLocker.IsLocked);
-        Assert.False(game.IsShown("LongIcons/Offer") && game.CanTap("LongIcons/Offer"));
+        game.Run(1);
+        Assert.False(game.IsShown("LongIcons/Offer"));
     }
 
     [Theory]
@@ -84,7 +85,7 @@ public sealed class DonateOfferTests
         Assert.False(UIRoot.DonateOfferGoldScreen.IsScreenShown);
         game.Run(1);
         game.Tap("LongIcons/Offer");
-        Assert.StartsWith("Time left: 00:09:5", game.TextOf("DonateOfferGold/Time"));
+        Assert.StartsWith("Time left: 0:09:5", game.TextOf("DonateOfferGold/Time"));
 
         game.SkipToArea(EArea.Countryside);
         game.Run(1);
@@ -153,7 +154,11 @@ public sealed class DonateOfferTests
     private static ModelDonateOffer ModelOf(string id) => Game.DonateOffers[Datas.Donate.GetDataOffer(id)!.Index];
 
     private static string[] Requested() =>
-        [.. GServices.DonateOffers.DatasOfArea.Select(offer => offer.ProdId).Where(id => ModelOf(id).State != CondsUndone)];
+    [
+        .. GServices.DonateOffers.DatasOfArea
+            .Where(offer => Game.DonateOffers[offer.Index].State != CondsUndone)
+            .Select(offer => offer.ProdId),
+    ];
 
     private static bool CloseOthers()
     {

@@ -95,12 +95,12 @@ public sealed class PackOfferTests
     }
 
     private static void RunUntilShown(HeadlessGame game, AScreen screen, float maxSeconds) =>
-        game.RunUntil(IsShownAfterClosingOthers(screen), maxSeconds);
+        game.RunUntil(() => IsShownAlone(screen), maxSeconds);
 
-    private static Func<bool> IsShownAfterClosingOthers(AScreen screen) => () =>
+    private static bool IsShownAlone(AScreen screen)
     {
         if (!screen.IsScreenShown)
             UIRoot.Screener.CloseActive();
         return screen.IsScreenShown;
-    };
+    }
 }

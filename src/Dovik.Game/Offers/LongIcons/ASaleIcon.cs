@@ -13,7 +13,7 @@ public abstract class ASaleIcon : UILongIcon, IFixedUpdate
 
     protected abstract float SecsLeft { get; }
 
-    public static Label MakeTimeText() => Kit.Caption(144, Theme.SmallestText).Named("Time");
+    public static Label MakeTimeText() => Kit.Caption(144, Theme.SmallestText).Named("Countdown");
 
     public static Node MakeFace(Image picture, Label timeText) =>
         Kit.HudDisc(Theme.Subs, picture.At(0, -6), Kit.HudTag(timeText));

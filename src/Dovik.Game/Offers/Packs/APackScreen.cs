@@ -57,8 +57,10 @@ public abstract class APackScreen : AScreen
             if (i >= rewards.Count)
                 continue;
 
-            view.SetIcon(Datas.Rewards.Icons[(int)rewards[i].Type]);
-            view.SetCountText(CountText(rewards[i].Count.StrNumb(0, true)));
+            // Whole thousands would pass 1.5K off as 2K.
+            var (type, count) = rewards[i];
+            view.SetIcon(Datas.Rewards.Icons[(int)type]);
+            view.SetCountText(CountText(count.StrNumb(fracCount: count < 1000 ? 0 : 1)));
         }
 
         _offText.Text = ShopKit.OffText(pack.Off.RoundToInt());

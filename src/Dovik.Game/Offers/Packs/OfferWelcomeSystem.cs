@@ -22,7 +22,11 @@ public sealed class OfferWelcomeSystem : APackOfferSystem<WelcomeOfferTime>
     public override void Init()
     {
         if (!IsWanted || OfferOf(Game.CurrentWelcomeOfferArea) == null)
-            (Game.WelcomeOfferSecsLeft, Game.CurrentWelcomeOfferArea, Game.IsCurrentWelcomeOfferAreaShowed) = (0, 0, false);
+        {
+            (Game.CurrentWelcomeOfferArea, Game.IsCurrentWelcomeOfferAreaShowed) = (0, false);
+            Game.WelcomeOfferSecsLeft = 0;
+        }
+
         base.Init();
     }
 

@@ -32,7 +32,8 @@ public sealed class UIWelcomeOfferScreen : APackScreen
     {
         _backImage.Sprite = Datas.OfferIllustrations.Illustrations[Area];
         _areaText.Text = Stringer.GetAreaName(Area);
-        _adsCloud.SetActive(Consts.SPECIAL.IsInterAdOn && !Modeler.Game.IsNoAdsInterPurchased);
+        var hasPaid = Modeler.Game.IsNoAdsInterPurchased || Modeler.Analytics.DonatedCurrencyTotal > 0;
+        _adsCloud.SetActive(Consts.SPECIAL.IsInterAdOn && !hasPaid);
         base.Show();
     }
 

@@ -1,6 +1,6 @@
 namespace Dovik.Tools;
 
-/// <summary>The purchase offers, the welcome offers and the starter pack can all be shown as they are written.</summary>
+/// <summary>The purchase offers, welcome offers and starter pack can be shown as they are written.</summary>
 internal sealed class DonateOfferRules : AModeRules
 {
     private const string File = "data/donate.json";
@@ -14,7 +14,7 @@ internal sealed class DonateOfferRules : AModeRules
         {
             // Conditions can come true in any order, so all of an area's offers may be up together.
             const int Icons = UILongIconsPanel.DonateOfferIconsCount;
-            Require(map.All.Length <= Icons, File, $"OffersAreasMaps.{(EArea)area}", $"has more offers than the {Icons} icons");
+            Require(map.All.Length <= Icons, File, $"OffersAreasMaps.{(EArea)area}", $"has over {Icons} offers");
             foreach (var offer in map.All)
             {
                 CheckLooks(offer);
@@ -52,8 +52,8 @@ internal sealed class DonateOfferRules : AModeRules
         CheckSale(id, offer.Type, offer.Off);
         Require(offer.DurationSecs > 0, File, id, "must last for some time");
         Require(offer.Type != EDonateType.Relocation || !isLastArea, File, id, "there is no area to relocate to");
-        Require(offer.ShouldShowGold == offer.Gold > 0, File, id, "Gold is for gold offers and packs, which need it");
-        Require(offer.ShouldShowMoney == offer.MoneyK > 0, File, id, "MoneyK is for money offers and packs, which need it");
+        Require(offer.ShouldShowGold == offer.Gold > 0, File, id, "Gold must be set for gold and packs only");
+        Require(offer.ShouldShowMoney == offer.MoneyK > 0, File, id, "MoneyK must be set for money and packs only");
         Require(!offer.WithSubs || offer.Type == EDonateType.Money, File, id, "only a money offer shows subscribers");
         if (!offer.ShouldShowSupply)
             return;
@@ -88,7 +88,7 @@ internal sealed class DonateOfferRules : AModeRules
 
     private void CheckSale(string id, EDonateType type, float off)
     {
-        Require(Data.ProductIds.Offers[(int)type].Contains(id), File, id, $"is not among the catalogue's Offers.{type}");
+        Require(Data.ProductIds.Offers[(int)type].Contains(id), File, id, $"is not in the catalogue's Offers.{type}");
         Require(off is > 0 and < 1, File, id, "its discount must be above nothing and below the whole price");
     }
 }

@@ -9,6 +9,9 @@ public sealed class DonateOfferRequestHideSystem : ARunByTimerSystem
 
     protected override float TimerDelay => 0.5f;
 
+    private static EDonateOfferState Expired =>
+        Consts.DONATE.UseLastChance ? EDonateOfferState.LastChanceRequest : EDonateOfferState.Hide;
+
     public override void Run()
     {
         if (!_areaChangedFilter.IsEmpty)
@@ -28,7 +31,7 @@ public sealed class DonateOfferRequestHideSystem : ARunByTimerSystem
 
             model.SecsLeft -= TimerDelay;
             if (model.SecsLeft <= 0)
-                model.State = Consts.DONATE.UseLastChance ? EDonateOfferState.LastChanceRequest : EDonateOfferState.Hide;
+                model.State = Expired;
         }
     }
 

@@ -48,7 +48,7 @@ public abstract partial class AUIDonateOfferScreen(EDonateType donateType)
             return;
 
         _shownSecs = secs;
-        _timeText.Text = $"{Stringer.DONATEOFFER_TIMER_PREFIX} {secs.StrTime(withHours: true)}";
+        _timeText.Text = $"{Stringer.DONATEOFFER_TIMER_PREFIX} {(secs > 0 ? secs.StrTime(withHours: true) : "00:00:00")}";
     }
 
     protected override void InitScreen() => _products =

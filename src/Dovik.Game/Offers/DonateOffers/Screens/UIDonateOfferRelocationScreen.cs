@@ -8,7 +8,8 @@ public sealed class UIDonateOfferRelocationScreen : AUIDonateOfferScreen
 
     public UIDonateOfferRelocationScreen()
         : base(EDonateType.Relocation) =>
-        LayOut(Theme.Travel, Kit.Row(gap: 12, Frame(_areaCurrImage), Kit.Icon("arrow-right", 96), Frame(_areaNextImage)));
+        LayOut(Theme.Travel,
+            Kit.Row(gap: 12, Frame(_areaCurrImage), Kit.Icon("arrow-right", 96), Frame(_areaNextImage)));
 
     protected override void ShowRewards(DonateOfferAsset offer)
     {
