@@ -184,6 +184,7 @@ public sealed class AdOfferTests : IDisposable
     public void CompleteGameOffersARestartThatUnlocksLateAndCanBeReopened()
     {
         Consts.AREA.LAST_AVAILABLE_ID = 0;
+        Modeler.Game.StarterPackShowed = Modeler.Game.IsCurrentWelcomeOfferAreaShowed = true;
         SetProgress(1.1f);
         _game.RunUntil(() => UIRoot.GameRestartScreen.IsScreenShown);
         _game.Run(1);

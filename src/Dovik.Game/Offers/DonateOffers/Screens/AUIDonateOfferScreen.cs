@@ -48,7 +48,8 @@ public abstract partial class AUIDonateOfferScreen(EDonateType donateType)
             return;
 
         _shownSecs = secs;
-        _timeText.Text = $"{Stringer.DONATEOFFER_TIMER_PREFIX} {(secs > 0 ? secs.StrTime(withHours: true) : "00:00:00")}";
+        var time = secs > 0 ? secs.StrTime(withHours: true) : "00:00:00";
+        _timeText.Text = $"{Stringer.DONATEOFFER_TIMER_PREFIX} {time}";
     }
 
     protected override void InitScreen() => _products =
