@@ -32,7 +32,7 @@ public sealed class PiggyTests
         EcsUtil.Create(new StuffPurchaseCmd(EStuffId.House, IsFree: true));
         game.Run(3);
         var total = Game.PiggyGoldTotal;
-        Assert.Equal($"{total} Full", game.TextOf("PiggyNotice"));
+        Assert.Equal($"{total} Full!", game.TextOf("PiggyNotice"));
 
         OpenOffer(game);
         Assert.False(game.IsShown("PiggyNotice"));

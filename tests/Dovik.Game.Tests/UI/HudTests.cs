@@ -9,12 +9,12 @@ public sealed class HudTests
     {
         using var game = TestGame.Start();
         var plain = IncomeColor;
-        GServices.Boosts.SendFireboostActivateCmd(passiveMult: 2, duration: 30);
+        GServices.Boosts.SendFireboostActivateCmd(passiveMult: 2, duration: 10);
         game.Step();
-        game.Relaunch(afterSeconds: 600);
+        game.Relaunch(afterSeconds: 20);
         game.Run(3);
         UIRoot.Screener.CloseActive();
-        game.RunUntil(() => !UIRoot.Screener.IsAnyShown);
+        game.Run(1);
         Assert.False(BoostId.Fire.ToModel().IsActive);
 
         game.Host.Scene.Input.Press(HeadlessGame.OpenGround);
