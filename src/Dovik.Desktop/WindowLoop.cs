@@ -12,9 +12,11 @@ internal sealed unsafe class WindowLoop(
 
     private readonly FramePacer _pacer = new();
 
-    public void Run()
+    public void Run() => RunUntil(static () => false);
+
+    public void RunUntil(Func<bool> isDone)
     {
-        while (!quit.IsRaised)
+        while (!quit.IsRaised && !isDone())
         {
             SDL_Event happened;
             while (SDL_PollEvent(&happened))

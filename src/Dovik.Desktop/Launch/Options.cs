@@ -11,6 +11,7 @@ internal sealed record Options
         Options:
           --data-dir DIR   keep saves and settings in DIR, not in your data folder
           --size WxH       open the window at this size, such as 540x960
+          --cpu            draw without OpenGL
           --preset NAME    release (the default), debug or editor
           --lang CODE      play in this language, such as en
           --mode NAME      start in this balance mode; counts on the first launch only
@@ -24,7 +25,9 @@ internal sealed record Options
 
     public SKSizeI? Size { get; private init; }
 
-    public LaunchOptions Launch { get; private init; } = new();
+    public bool UsesGl { get; private init; } = true;
+
+    public LaunchOptions Launch { get; init; } = new();
 
     public bool ShowsHelp { get; private init; }
 
@@ -40,6 +43,7 @@ internal sealed record Options
             {
                 "--data-dir" => options with { DataDir = ValueOf(name) },
                 "--size" => options with { Size = ParseSize(ValueOf(name)) },
+                "--cpu" => options with { UsesGl = false },
                 "--preset" => options with { Launch = options.Launch with { Switches = ParsePreset(ValueOf(name)) } },
                 "--lang" => options with { Launch = options.Launch with { Lang = ParseLang(ValueOf(name)) } },
                 "--mode" => options with { Launch = options.Launch with { Mode = ParseMode(ValueOf(name)) } },

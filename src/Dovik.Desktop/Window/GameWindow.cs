@@ -17,18 +17,19 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly Viewport _viewport = new();
     private bool _showsHand;
 
-    public GameWindow(SKSizeI? chosenSize)
+    public GameWindow(SKSizeI? chosenSize, bool usesGl)
     {
         var size = chosenSize ?? SizeForDisplay();
         GlSurface.RequestFramebuffer();
-        _window = Create(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        _window = usesGl ? Create(size, SDL_WindowFlags.SDL_WINDOW_OPENGL) : null;
         if (_window != null && GlSurface.TryCreate(_window) is { } gl)
         {
             _surface = gl;
         }
         else
         {
-            Console.Error.WriteLine("dovik: OpenGL is not available, so drawing is done on the CPU");
+            if (usesGl)
+                Console.Error.WriteLine("dovik: OpenGL is not available, so drawing is done on the CPU");
             SDL_DestroyWindow(_window);
             _window = Create(size, 0);
             if (_window == null)
@@ -41,6 +42,8 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     public bool IsMinimised => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    public bool UsesGl => _surface is GlSurface;
 
     public float PixelScale => _viewport.Scale;
 
@@ -64,6 +67,15 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(surface);
         SDL_ShowWindow(_window);
     }
+
+    public void Resize(SKSizeI size)
+    {
+        SDL_SetWindowSize(_window, size.Width, size.Height);
+        SDL_SyncWindow(_window);
+    }
+
+    /// <summary>Lets frames follow each other without waiting for the display, so that their cost can be timed.</summary>
+    public void StopWaitingForDisplay() => SDL_GL_SetSwapInterval(0);
 
     /// <summary>Turns a mouse position into the scene's units.</summary>
     public Vector2 ToScene(float x, float y) =>

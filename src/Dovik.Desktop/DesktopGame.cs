@@ -1,0 +1,46 @@
+namespace Dovik.Desktop;
+
+/// <summary>The game in its window, with everything that the desktop gives it.</summary>
+internal sealed record DesktopGame(GameWindow Window, WindowLoop Loop)
+{
+    private const int IconSize = 128;
+
+    public static string Version => typeof(DesktopGame).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>Launches the game, hands it to whoever runs its frames, and quits it when they are done.</summary>
+    public static void Run(Options options, Action<DesktopGame> play)
+    {
+        // The first picture is slow to read, so it is under way while the window opens.
+        var icon = Task.Run(() => Sprite.Get("app-icon").Render(IconSize));
+
+        using var quit = new QuitRequest();
+        using var folder = new DataFolder(options.DataDir);
+        using var sdl = new SdlLibrary(Version);
+        using var window = new GameWindow(options.Size, options.UsesGl);
+        using var notifications = new NotificationDisplay(window);
+        using var sound = SoundDevice.TryOpen();
+        var clock = new HoldableClock(TimeProvider.System);
+        using var scene = new Scene(new HostSetup
+        {
+            Clock = clock,
+            Random = new Random(),
+            DataDir = folder.Location,
+            Device = new DesktopDevice(quit),
+            Mixer = sound?.Mixer,
+            HasDisplay = true,
+        });
+        scene.PixelScale = window.PixelScale;
+        var log = new ConsoleLog(quit);
+        Log.Written += log.Write;
+        var notifier = new NotifierAgentDesktop(notifications);
+        GameStartup.Launch(options.Launch with { NotifierAgent = notifier });
+        window.Show(icon.GetAwaiter().GetResult());
+
+        var run = new LiveRun(scene, clock);
+        play(new DesktopGame(window, new WindowLoop(scene, run, window, sound, notifier, quit)));
+        log.IsClosing = true;
+        run.Quit();
+        if (log.Failure != null)
+            throw new LaunchException(log.Failure);
+    }
+}

@@ -1,0 +1,27 @@
+using static Dovik.Tools.FrameTimes;
+
+namespace Dovik.Tools;
+
+/// <summary>The game's own work, with nothing drawn: what tests and the scripted player pay.</summary>
+internal static class HeadlessBench
+{
+    private const int Boots = 15;
+    private const int FrameCount = 30_000;
+
+    public static void Run()
+    {
+        Console.WriteLine($"\nWithout drawing, in {(EArea)BusiestScene.Look.Area}");
+        var boots = new FrameTimes(() => new HeadlessGame(new PlayOptions()).Dispose(), Boots);
+        Print("boot", $"median {boots.Median:0} ms, the first {boots.Longest:0} ms");
+
+        using var game = BusiestScene.StartLateGame();
+        BusiestScene.StirUp();
+        game.Run(10);
+        BusiestScene.Hold();
+        game.Step(FrameCount);
+        BusiestScene.Hold();
+        Print("busiest scene", new FrameTimes(() => game.Step(), FrameCount));
+        BusiestScene.OpenStuffs();
+        Print("with a stuffs screen", new FrameTimes(() => game.Step(), FrameCount));
+    }
+}

@@ -1,0 +1,125 @@
+using System.Diagnostics;
+using Dovik.Desktop;
+using SkiaSharp;
+using static Dovik.Tools.FrameTimes;
+
+namespace Dovik.Tools;
+
+/// <summary>Times the real program, launched on a late save.</summary>
+internal sealed class WindowBench(DesktopGame game)
+{
+    private const float FrameSecs = 1f / 60;
+    private const int FrameCount = 300;
+    private const int FramesToOpen = 12;
+
+    private readonly Scene _scene = Scene.Current;
+
+    private static double SecsSinceLaunch => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+
+    public void Run()
+    {
+        var size = Scene.Size * game.Window.PixelScale;
+        Console.WriteLine($"\n{(game.Window.UsesGl ? "OpenGL" : "CPU")} at {size.X}x{size.Y}");
+        TimeStart();
+        game.Window.StopWaitingForDisplay();
+        TimeBusiestScene();
+        TimeOpenings();
+        TimeTierLoad();
+        TimeResize(new SKSizeI((int)(size.X * 0.9f), (int)(size.Y * 0.9f)));
+        Print("memory", $"{Environment.WorkingSet >> 20} MB, at most {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB");
+    }
+
+    private void TimeStart()
+    {
+        var window = SecsSinceLaunch;
+        game.Loop.RunUntil(() => GameStartup.IsStartupDone);
+        var (world, processor) = (SecsSinceLaunch, Environment.CpuUsage.TotalTime.TotalSeconds);
+        game.Loop.RunUntil(() => UIRoot.Screener.IsScreenShown || UIRoot.Shower.IsSliding);
+        Print("start", $"window {window:0.00} s, world {world:0.00} s (processor {processor:0.00} s), "
+            + $"playable {SecsSinceLaunch:0.00} s");
+    }
+
+    private void TimeBusiestScene()
+    {
+        BusiestScene.StirUp();
+        for (var i = 0; i < 10; i++)
+        {
+            BusiestScene.Hold();
+            Skip(seconds: 1);
+        }
+
+        BusiestScene.Hold();
+        _ = new FrameTimes(Frame, FrameCount / 3);
+        Print("busiest scene", new FrameTimes(Frame, FrameCount));
+        BusiestScene.OpenStuffs();
+        Skip(seconds: 1);
+        Print("with a stuffs screen", new FrameTimes(Frame, FrameCount));
+        UIRoot.Screener.CloseActive();
+        TimeOnePicture();
+    }
+
+    /// <summary>What any frame costs on this surface.</summary>
+    private void TimeOnePicture()
+    {
+        var shown = _scene.Root.FindAll<Canvas>().FindAll(canvas => canvas.IsEnabled);
+        shown.ForEach(canvas => canvas.IsEnabled = false);
+        var picture = _scene.Root.Add(new Image("splash") { Stretches = true }.Fill().Having(new Canvas(0)));
+        Print("one picture alone", new FrameTimes(() => game.Window.Draw(_scene), FrameCount));
+        picture.Node.Destroy();
+        shown.ForEach(canvas => canvas.IsEnabled = true);
+    }
+
+    // Only the canvas is switched on: many a screen cannot be opened without a reward or an offer to show.
+    private void TimeOpenings()
+    {
+        var openings = new List<(string Name, double Millis)>();
+        foreach (var screen in _scene.Root.FindAll<AScreen>().Where(screen => screen.IsLive && !screen.IsScreenShown))
+        {
+            var canvas = screen.Node.Get<Canvas>()!;
+            canvas.IsEnabled = true;
+            openings.Add((screen.Node.Name, new FrameTimes(Frame, FramesToOpen).Longest));
+            canvas.IsEnabled = false;
+        }
+
+        var slowest = openings.OrderByDescending(opening => opening.Millis).ToList();
+        Print($"opening {slowest.Count} screens", $"longest frame: median {slowest[slowest.Count / 2].Millis:0} ms, "
+            + string.Join(", ", slowest.Take(3).Select(opening => $"{opening.Name} {opening.Millis:0} ms")));
+    }
+
+    private void TimeTierLoad()
+    {
+        var area = BusiestScene.Look.Area;
+        Modeler.Game.Area = area < Consts.AREA.LAST_AVAILABLE_ID ? area + 1 : area - 1;
+        World.Stuffs.SyncObjectsMetaWithArea();
+        foreach (var obj in World.Stuffs.Objects)
+            HeadlessGame.SetLook(obj.Stuff, new AreaTierPair(Modeler.Game.Area, 0));
+
+        var times = new FrameTimes(Frame, done =>
+        {
+            UIRoot.Screener.CloseActive();
+            if (done * FrameSecs > 60)
+                throw new TimeoutException("The world has not caught up with the new tier");
+            return done < 2 || StuffsSwitchSystem.IsQueuedOrGoing;
+        });
+        Print("a new tier of everything", $"{times}, longest {times.Longest:0} ms");
+    }
+
+    private void TimeResize(SKSizeI size)
+    {
+        game.Window.Resize(size);
+        Print("after a resize", $"longest frame {new FrameTimes(Frame, FrameCount / 3).Longest:0} ms");
+    }
+
+    private void Skip(int seconds)
+    {
+        for (var i = 0; i < seconds / FrameSecs; i++)
+            _scene.Step(FrameSecs);
+        Frame();
+    }
+
+    private void Frame()
+    {
+        _scene.Step(FrameSecs);
+        game.Window.Draw(_scene);
+    }
+}
