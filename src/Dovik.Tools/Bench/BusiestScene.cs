@@ -8,11 +8,11 @@ internal static class BusiestScene
     /// <summary>The top tier of the area that has the most art.</summary>
     public static AreaTierPair Look { get; } = new((int)Enum.GetValues<EArea>().MaxBy(ArtBytes), StagePlan.Tiers - 1);
 
-    /// <summary>A game that has got that far, and has just been played.</summary>
+    /// <summary>A game that is one tier short of that, and has just been played.</summary>
     public static HeadlessGame StartLateGame()
     {
         var game = new HeadlessGame(new PlayOptions { AdjustHost = SetClockToNow });
-        game.ShowLooks(_ => Look);
+        game.ShowLooks(_ => Look with { Tier = Look.Tier - 1 });
         return game;
     }
 

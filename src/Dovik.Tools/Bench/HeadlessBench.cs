@@ -15,6 +15,7 @@ internal static class HeadlessBench
         Print("boot", $"median {boots.Median:0} ms, the first {boots.Longest:0} ms");
 
         using var game = BusiestScene.StartLateGame();
+        game.ShowLooks(_ => BusiestScene.Look);
         BusiestScene.StirUp();
         game.Run(10);
         BusiestScene.Hold();

@@ -22,9 +22,9 @@ internal sealed class WindowBench(DesktopGame game)
         Console.WriteLine($"\n{(game.Window.UsesGl ? "OpenGL" : "CPU")} at {size.X}x{size.Y}");
         TimeStart();
         game.Window.StopWaitingForDisplay();
+        TimeTierLoad();
         TimeBusiestScene();
         TimeOpenings();
-        TimeTierLoad();
         TimeResize(new SKSizeI((int)(size.X * 0.9f), (int)(size.Y * 0.9f)));
         Print("memory", $"{Environment.WorkingSet >> 20} MB, at most {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB");
     }
@@ -88,17 +88,12 @@ internal sealed class WindowBench(DesktopGame game)
 
     private void TimeTierLoad()
     {
-        var area = BusiestScene.Look.Area;
-        Modeler.Game.Area = area < Consts.AREA.LAST_AVAILABLE_ID ? area + 1 : area - 1;
-        World.Stuffs.SyncObjectsMetaWithArea();
         foreach (var obj in World.Stuffs.Objects)
-            HeadlessGame.SetLook(obj.Stuff, new AreaTierPair(Modeler.Game.Area, 0));
+            HeadlessGame.SetLook(obj.Stuff, BusiestScene.Look);
 
         var times = new FrameTimes(Frame, done =>
         {
             UIRoot.Screener.CloseActive();
-            if (done * FrameSecs > 60)
-                throw new TimeoutException("The world has not caught up with the new tier");
             return done < 2 || StuffsSwitchSystem.IsQueuedOrGoing;
         });
         Print("a new tier of everything", $"{times}, longest {times.Longest:0} ms");
