@@ -8,10 +8,7 @@ internal static class StoryShots
         using var game = studio.Start(new PlayOptions { FrameSecs = 1f / 20 });
         foreach (var (id, scene) in Datas.Story.Scenes.Index())
         {
-            var (area, lvl) = (scene.Targets.Area, scene.Targets.All.Select(target => target.Lvl).DefaultIfEmpty().Max());
-            var tier = lvl > 0 ? lvl % Consts.AREA.LVLS_IN_AREA / Consts.AREA.LVLS_IN_TIER : (int)(scene.Targets.AreaProgress * 2.5f);
-            game.ShowLooks(_ => new AreaTierPair(area, tier));
-
+            game.ShowLooks(_ => LookAt(scene.Targets));
             Modeler.Game.StoryNextId = id;
             EcsUtil.Create(new StorySceneData(IsQA: true));
             game.RunUntil(() => game.CanTap(HeadlessGame.StoryNext));
@@ -27,4 +24,10 @@ internal static class StoryShots
         EcsUtil.Create(new RestartCmd());
         studio.Snap(game, "story-restart", afterSecs: 1);
     }
+
+    private static AreaTierPair LookAt(StorySceneConditions targets) => new(
+        targets.Area,
+        targets.All is [var first, ..]
+            ? first.Lvl % Consts.AREA.LVLS_IN_AREA / Consts.AREA.LVLS_IN_TIER
+            : (int)MathF.Round(targets.AreaProgress * (StagePlan.Tiers - 1)));
 }

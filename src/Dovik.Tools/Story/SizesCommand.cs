@@ -17,7 +17,9 @@ internal static class SizesCommand
     public static string MakeTable(TranslateData data)
     {
         var rows = UIStoryMessageSizer.MeasureAll(data).Select(scene =>
-            $$"""    { "Widths": [{{string.Join(", ", scene.Widths)}}], "Heights": [{{string.Join(", ", scene.Heights)}}] }""");
+            $$"""    { "Widths": [{{List(scene.Widths)}}], "Heights": [{{List(scene.Heights)}}] }""");
         return $"{{\n  \"Scenes\": [\n{string.Join(",\n", rows)}\n  ]\n}}\n";
+
+        static string List(int[] sides) => string.Join(", ", sides);
     }
 }

@@ -5,9 +5,10 @@ internal sealed class UIStoryMessageSizer
 {
     private const float WidthHeightRatio = 3.8f;
     private const float WidthStepK = 0.96f;
+    private const float TightenStep = 20;
 
     /// <summary>Stands in for a live number, and is about as wide as they get.</summary>
-    private const string WideNumber = "888.8aa";
+    private const string WideNumber = "888.8aaa";
 
     private readonly Label _text = new() { FontSize = UIStoryMessageText.FontSize, Wraps = true };
 
@@ -21,7 +22,8 @@ internal sealed class UIStoryMessageSizer
             var sizes = Enumerable.Range(0, story.GetPunchesCount(scene))
                 .Select(punch => sizer.Measure(story.GetText(scene, punch)))
                 .ToList();
-            scenes.Add(new StorySceneSizes([.. sizes.Select(size => size.Width)], [.. sizes.Select(size => size.Height)]));
+            scenes.Add(new StorySceneSizes(
+                [.. sizes.Select(size => size.Width)], [.. sizes.Select(size => size.Height)]));
         }
 
         return [.. scenes];
@@ -39,8 +41,16 @@ internal sealed class UIStoryMessageSizer
             if (height > UIStoryMessageText.HeightMax)
                 return ((int)UIStoryMessageText.WidthMax, (int)UIStoryMessageText.HeightMax);
             if (width == UIStoryMessageText.WidthMin || width / height < WidthHeightRatio)
-                return ((int)width, (int)height);
+                return ((int)Tighten(width, height), (int)height);
             width *= WidthStepK;
         }
+    }
+
+    /// <summary>Narrows the box while it costs no line, so that the last line is not one lonely word.</summary>
+    private float Tighten(float width, float height)
+    {
+        while (width - TightenStep >= UIStoryMessageText.WidthMin && _text.Measure(width - TightenStep).Y <= height)
+            width -= TightenStep;
+        return width;
     }
 }

@@ -26,7 +26,8 @@ public sealed class StoryRulesTests
 
     [Theory]
     [MemberData(nameof(Faults))]
-    public void MistakeIsReported(string fault) => Assert.Contains(Check(Mistakes[fault]), line => line.Contains(fault));
+    public void MistakeIsReported(string fault) =>
+        Assert.Contains(Check(Mistakes[fault]), line => line.Contains(fault));
 
     private static StorySceneConditions.Condition At(EStuffId stuff, int lvl) => new() { Stuff = stuff, Lvl = lvl };
 

@@ -135,7 +135,8 @@ public sealed class StoryTests
                 EcsUtil.Create(new StuffPurchaseCmd(target.Stuff, IsFree: true, IsBulk: false));
         }
 
-        var wanted = GServices.Area.TotalMinInvestMoney * (targets.AreaProgress + 0.001f) - GServices.Area.CurrInvestMoney;
+        var area = GServices.Area;
+        var wanted = area.TotalMinInvestMoney * (targets.AreaProgress + 0.001f) - area.CurrInvestMoney;
         GServices.Money.Change(Math.Max(0, wanted - Modeler.Game.Money), isReward: false);
         game.RunUntil(() => game.CanTap(HeadlessGame.StoryNext), maxSeconds: 60);
     }

@@ -38,7 +38,7 @@ public sealed partial class StageBuilder(WorldDovik dovik)
 
         var storyHider = new WorldStuffsStoryHider(
             hiddingStuffs: [EStuffId.Cam, EStuffId.Tripod, EStuffId.Light],
-            specials: [sidekick.Node, .. area.Node.FindAll<WorldTV>().Select(tv => tv.Node)],
+            specials: [.. area.Node.FindAll<WorldTV>().Select(tv => tv.Node)],
             exceptions: []);
 
         var placing = Content.ReadJson<Dictionary<string, AreaScalePair[]>>(PlacingFile);

@@ -40,7 +40,7 @@ internal sealed class StoryLockRules : AModeRules
             File, $"Scenes[{id}].Targets", "an arrival scene must ask for nothing but its area");
         Require(
             targets.Area == Balance.Area.LAST_AVAILABLE_ID || (locks.IsAreaChange && locks.Area == targets.Area + 1),
-            File, $"Scenes[{id}].Locks", $"must lock area {targets.Area + 1}, or the player can leave the scene behind");
+            File, $"Scenes[{id}].Locks", $"must lock area {targets.Area + 1}, or the scene can be left behind");
     }
 
     private void CheckStuffs(int id)
@@ -49,9 +49,11 @@ internal sealed class StoryLockRules : AModeRules
         var locks = _scenes.Skip(id).Take(StoryService.ScenesAhead).SelectMany(scene => scene.Locks.All).ToList();
         foreach (var target in targets.All)
         {
-            var lowestInGroup = Enum.GetValues<EStuffId>().Where(stuff => stuff.ToType() == target.Stuff.ToType()).Min(CapOf);
-            var cap = Math.Min(CapOf(target.Stuff), LvlsInTier * (lowestInGroup / LvlsInTier + 2) - 1);
-            Require(target.Lvl <= cap, File, $"Scenes[{id}].Targets", $"{target.Stuff} cannot get past level {cap} by then");
+            var group = Enum.GetValues<EStuffId>().Where(stuff => stuff.ToType() == target.Stuff.ToType());
+            var cap = Math.Min(CapOf(target.Stuff), LvlsInTier * (group.Min(CapOf) / LvlsInTier + 2) - 1);
+            Require(
+                target.Lvl <= cap,
+                File, $"Scenes[{id}].Targets", $"{target.Stuff} cannot get past level {cap} by then");
         }
 
         // An unmet level is always something to buy; an unmet progress is not.
@@ -67,12 +69,13 @@ internal sealed class StoryLockRules : AModeRules
             locks.Find(locked => locked.Stuff == stuff)?.Lvl ?? int.MaxValue) - 1;
     }
 
-    /// <summary>The car tutorial is dropped once any stuff has a full tier, so a gift of levels must come after it.</summary>
+    /// <summary>The car tutorial is dropped once any stuff has a full tier, so gifts must come after it.</summary>
     private void CheckLevelUp(string field, int sceneId)
     {
         var targetsSoFar = _scenes.Take(sceneId + 1).SelectMany(scene => scene.Targets.All);
         Require(
-            sceneId < _scenes.Length && targetsSoFar.Any(target => target.Stuff == EStuffId.Car && target.Lvl >= LvlsInTier),
+            sceneId < _scenes.Length
+            && targetsSoFar.Any(target => target.Stuff == EStuffId.Car && target.Lvl >= LvlsInTier),
             "balance/story.json", field, "must be a scene that waits for the car tutorial's tier");
     }
 }

@@ -21,20 +21,22 @@ public static partial class StoryPlaceholders
     public static string Fill(string text) =>
         Pattern.Replace(text, match => Values.GetValueOrDefault(match.Value)?.Invoke() ?? match.Value);
 
+    private static string Money(float lastCosts) =>
+        $"<nobr><sprite name=\"money\">{(LastCost * lastCosts).StrNumb()}</nobr>";
+
     private static Dictionary<string, Func<string>> MakeValues()
     {
         var values = new Dictionary<string, Func<string>>
         {
-            ["{BIGMONEY}"] = () => (LastCost * Story.IN_TEXT_VAR_BIGMONEY_K).StrNumb(),
-            ["{BIGGESTMONEY}"] = () =>
-                (LastCost * Story.IN_TEXT_VAR_BIGMONEY_K * Story.IN_TEXT_VAR_BIGGESTMONEY_K).StrNumb(),
+            ["{BIGMONEY}"] = () => Money(Story.IN_TEXT_VAR_BIGMONEY_K),
+            ["{BIGGESTMONEY}"] = () => Money(Story.IN_TEXT_VAR_BIGMONEY_K * Story.IN_TEXT_VAR_BIGGESTMONEY_K),
             ["{SUBS}"] = () => Modeler.Game.Subs.StrNumb(),
             ["{MULT}"] = () => Consts.AREA.MULTS[Modeler.Game.Area + 1].ToString(CultureInfo.InvariantCulture),
             ["{VAR_C}"] = () => Story.IN_TEXT_VAR_C.StrNumb(),
             ["{VAR_X}"] = () => Story.IN_TEXT_VAR_X.StrNumb(),
         };
         foreach (var index in Enumerable.Range(0, StorySection.MoneyVarsCount))
-            values[$"{{MONEY_{index + 1}}}"] = () => (LastCost * Story.InTextVarsMoneyK[index]).StrNumb();
+            values[$"{{MONEY_{index + 1}}}"] = () => Money(Story.InTextVarsMoneyK[index]);
         return values;
     }
 }

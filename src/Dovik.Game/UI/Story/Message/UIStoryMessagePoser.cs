@@ -5,12 +5,12 @@ public sealed class UIStoryMessagePoser(Node mainRT, Node tailRT, Node headRT)
 {
     private const float HeadInset = 44;
 
-    /// <summary>By side and slot: the bubble from the top of the screen's side, and the tail from the bubble's.</summary>
+    /// <summary>The bubble is placed from the screen's top corner, and the tail from the bubble's side.</summary>
     private static readonly Dictionary<(int Side, int Pos), (Vector2 MainPos, float TailX)> Positions = new()
     {
         [(-1, 0)] = (new Vector2(40, 780), 220),
-        [(-1, 1)] = (new Vector2(90, 790), 440),
-        [(0, 0)] = (new Vector2(0, 760), 0),
+        [(-1, 1)] = (new Vector2(90, 790), 470),
+        [(0, 0)] = (new Vector2(0, 590), 0),
         [(1, 0)] = (new Vector2(-50, 620), -170),
         [(1, 1)] = (new Vector2(-50, 790), -190),
         [(1, 2)] = (new Vector2(-30, 790), -110),

@@ -22,5 +22,5 @@ public static class StoryCast
 
     /// <summary>The x of each place on the stage. The right side's slot 0 is kept for the phone.</summary>
     public static IReadOnlyDictionary<(bool IsRight, int Slot), float> Places { get; } =
-        new Dictionary<(bool, int), float> { [(false, 1)] = 668, [(true, 1)] = 855, [(true, 2)] = 936 };
+        new Dictionary<(bool, int), float> { [(false, 1)] = 688, [(true, 1)] = 855, [(true, 2)] = 948 };
 }

@@ -42,7 +42,11 @@ public sealed class WorldStoryPerson : Component
     public void SetPos(bool isRight, int slot)
     {
         (IsPosRight, CurrPos) = (isRight, slot);
-        _canvas.Order = slot;
+
+        // Whoever stands at Dovik's side keeps behind him, so that no hairdo hides his face.
+        (_canvas.Layer, _canvas.Order) = isRight
+            ? ((int)UILayer.StoryPersons, slot)
+            : ((int)UILayer.World, StagePlan.DovikOrder - slot);
 
         // All are drawn looking to the left.
         Node.Scale = new Vector2(isRight ? _scale : -_scale, _scale);
@@ -52,7 +56,8 @@ public sealed class WorldStoryPerson : Component
             SetActive(true);
         }
 
-        WalkTo(StoryCast.Places[(isRight, slot)] - Scene.Size.X / 2, Ease.OutQuad).Delayed(_isVisible ? 0 : EntranceDelay);
+        var x = StoryCast.Places[(isRight, slot)] - Scene.Size.X / 2;
+        WalkTo(x, Ease.OutQuad).Delayed(_isVisible ? 0 : EntranceDelay);
         _isVisible = true;
     }
 
