@@ -10,7 +10,15 @@ internal sealed class Studio(string folder, string? lang, int width)
 
     public string Folder => folder;
 
-    public HeadlessGame Start(PlayOptions? options = null) => new((options ?? new PlayOptions()) with { Lang = lang });
+    public HeadlessGame Start(PlayOptions? options = null)
+    {
+        var game = new HeadlessGame((options ?? new PlayOptions()) with { Lang = lang });
+
+        // Or the first area's packs would open over any shot that jumps ahead.
+        if (game.Options.SkipsToPlay)
+            Modeler.Game.StarterPackShowed = Modeler.Game.IsCurrentWelcomeOfferAreaShowed = true;
+        return game;
+    }
 
     /// <summary>Lets the game settle for a moment, and saves what is on the screen.</summary>
     public void Snap(HeadlessGame game, string name, float afterSecs = 0.5f)
