@@ -91,20 +91,17 @@ public sealed class OfflineTests
     [Fact]
     public void AnAbsenceDuringAStorySceneIsPaidAfterIt()
     {
-        using var game = Start();
-        EcsUtil.TurnSystems(isOn: false, EcsUtil.TargsStory);
-        UIRoot.Screener.IsStoryShowing = true;
+        using var game = TestGame.Start(new PlayOptions { IsGuided = true });
+        game.RunUntil(() => game.CanTap(HeadlessGame.StoryNext));
 
         game.Minimise(Hour);
         game.Host.Scene.Notify(AppEvent.Backgrounded);
         game.Run(1);
         Assert.False(Screen.IsScreenShown);
 
-        AssertEarns(game, Worth(Hour), () =>
-        {
-            EcsUtil.TurnSystems(isOn: true, EcsUtil.TargsStory);
-            UIRoot.Screener.IsStoryShowing = false;
-        });
+        game.FinishStoryScene();
+        game.RunUntil(() => Screen.IsScreenShown);
+        AssertEarns(game, Worth(Hour), UIRoot.Screener.CloseActive);
         AssertEarns(game, 0, () => game.Minimise(0));
     }
 
