@@ -132,6 +132,12 @@ has_saved() { [ "$(save_sum)" != "$last_save" ]; }
 
 save_sum() { cksum "$data/odin_bin/META.bdt" 2>/dev/null || true; }
 
+# The car is the first thing in the save that reads {"Id": 1, "Lvl": N} in MessagePack.
+saved_car_level() {
+  [[ $(od -An -v -tx1 "$data/odin_bin/GAME.bdt" | tr -d ' \n') =~ a2496401a34c766c(..) ]] &&
+    echo $((16#${BASH_REMATCH[1]}))
+}
+
 minimise() { xdotool windowminimize --sync "$window"; }
 
 restore() { wmctrl -i -a "$window" && await "the window comes back" find_window; }
