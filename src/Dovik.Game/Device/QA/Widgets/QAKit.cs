@@ -1,6 +1,6 @@
 namespace Dovik.Game.Device;
 
-/// <summary>What the tools are made of. Their texts are not translated: some show before a language is chosen.</summary>
+/// <summary>What the tools are made of. They are not translated: some show before a language is chosen.</summary>
 public static class QAKit
 {
     public const float ButtonHeight = 104;
