@@ -48,7 +48,7 @@ public sealed class QAPanelTests : IDisposable
     [InlineData("NoAdsCumulative", typeof(UINoAdsCumulativeScreen))]
     [InlineData("NoAdsFull", typeof(UINoAdsFullScreen))]
     [InlineData("Progressive", typeof(ProgressiveRewardScreen))]
-    //~ [InlineData("Starter", typeof(UIStarterPackScreen))]
+    [InlineData("Starter", typeof(UIStarterPackScreen))]
     public void AnOfferButtonOpensItsScreenOverThePanel(string button, Type screen)
     {
         _game.OpenPanel<QAOffersPanel>();
@@ -58,7 +58,7 @@ public sealed class QAPanelTests : IDisposable
         Assert.False(_game.CanTap($"QAOffersPanel/{button}"));
     }
 
-    [Fact(Skip = "No area has a welcome offer yet")] //~ donate
+    [Fact]
     public void TheWelcomeOfferIsThatOfTheChosenAreaIfItHasOne()
     {
         var offers = Datas.Donate.WelcomeOffers;
@@ -73,7 +73,7 @@ public sealed class QAPanelTests : IDisposable
         _game.Tap("QAOffersPanel/Welcome");
         Assert.Equal(area, Modeler.Game.CurrentWelcomeOfferArea);
         Assert.Equal(offers[area]!.DurationSecs, Modeler.Game.WelcomeOfferSecsLeft, tolerance: 2f);
-        //~ Assert.True(UIRoot.WelcomeOfferScreen.IsScreenShown);
+        Assert.True(UIRoot.WelcomeOfferScreen.IsScreenShown);
     }
 
     [Fact]

@@ -25,21 +25,14 @@ public sealed class QAOffersPanel : AQAPanel
     {
         Modeler.Game.StarterPackSecsLeft = Datas.Donate.StarterPackDuration;
         Modeler.Game.StarterPackShowed = true;
-        //~ UIRoot.StarterPackScreen.RequestShow();
-        //~ UIRoot.Main.LongIconsPanel.ShowStarterPackIcon();
+        UIRoot.StarterPackScreen.RequestShow();
+        UIRoot.Main.LongIconsPanel.ShowStarterPackIcon();
     }
 
     public void WelcomeOffer()
     {
         var area = WelcomeOfferDropdown.Value;
-        if (Datas.Donate.WelcomeOffers.ElementAtOrDefault(area) is not { } offer)
-            return;
-
-        Modeler.Game.CurrentWelcomeOfferArea = area;
-        Modeler.Game.IsCurrentWelcomeOfferAreaShowed = true;
-        Modeler.Game.WelcomeOfferSecsLeft = offer.DurationSecs;
-        //~ UIRoot.WelcomeOfferScreen.SetData(offer.ProdId, area);
-        //~ UIRoot.WelcomeOfferScreen.RequestShow();
-        //~ UIRoot.Main.LongIconsPanel.ShowWelcomeOfferIcon(offer.Off);
+        if (Datas.Donate.WelcomeOffers.ElementAtOrDefault(area) is { } offer)
+            OfferWelcomeSystem.ShowScreen(area, offer);
     }
 }
