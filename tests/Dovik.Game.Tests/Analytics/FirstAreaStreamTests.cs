@@ -17,8 +17,13 @@ public sealed class FirstAreaStreamTests
             game.Step(2);
         }
 
-        game.Run(16);
-        UIRoot.Screener.CloseActive();
+        // The player dawdles, and turns down whatever is offered meanwhile.
+        for (var secs = 0; secs < 16; secs++)
+        {
+            game.Run(1);
+            UIRoot.Screener.CloseActive();
+        }
+
         game.Tap("TopPanel/Area");
         game.Run(0.5f);
         game.Tap("Area/Relocate");
@@ -34,7 +39,7 @@ public sealed class FirstAreaStreamTests
             "area_change_ignore secs=15",
         ];
         var stream = Journals.Events([.. expected.Select(line => line.Split(' ')[0])]);
-        stream.RemoveAll(line => line.StartsWith("area_progressed area=2 "));
+        stream.RemoveAll(line => line.Contains(" area=2 ") || line.Contains(" type=offer "));
         Assert.Equal(expected.Length, stream.Count);
         Assert.All(stream, (line, index) => Assert.StartsWith(expected[index], line));
         Assert.Equal("stuff_purchased stuff=House lvl=2", Journals.Events("stuff_purchased")[0]);
