@@ -28,6 +28,14 @@ internal sealed class CanvasStack
         target.RestoreToCount(outside);
     }
 
+    /// <summary>For a graphic that is being drawn: draws a node with all below it, inner canvases included.</summary>
+    public void DrawCopy(Node node, Matrix3x2 transform)
+    {
+        var alpha = _painter.Alpha;
+        DrawTree(node, transform, alpha, isCopy: true);
+        _painter.Alpha = alpha;
+    }
+
     /// <summary>The frontmost node whose hit area lies under a point of the screen.</summary>
     public Node? HitTest(Vector2 point)
     {
@@ -72,7 +80,7 @@ internal sealed class CanvasStack
     private void Sort() =>
         _canvases.Sort(static (a, b) => (a.Layer, a.Order, a.Birth).CompareTo((b.Layer, b.Order, b.Birth)));
 
-    private void DrawTree(Node node, Matrix3x2 transform, float alpha)
+    private void DrawTree(Node node, Matrix3x2 transform, float alpha, bool isCopy = false)
     {
         alpha *= node.Alpha;
         if (alpha <= 0 || node.Scale.X == 0 || node.Scale.Y == 0)
@@ -92,8 +100,9 @@ internal sealed class CanvasStack
 
         for (var i = 0; i < node.Children.Count; i++)
         {
-            if (SharesCanvas(node.Children[i]))
-                DrawTree(node.Children[i], node.Children[i].LocalMatrix, alpha);
+            var child = node.Children[i];
+            if (SharesCanvas(child) || (isCopy && child.IsVisible))
+                DrawTree(child, child.LocalMatrix, alpha, isCopy);
         }
 
         _painter.Canvas.RestoreToCount(outside);

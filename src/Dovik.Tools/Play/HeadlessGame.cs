@@ -37,6 +37,8 @@ public sealed partial class HeadlessGame : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Host.Step();
+            if (!Options.IsGuided)
+                SkipTutorials();
             if (Host.Errors.Count > 0 && !AllowsErrors)
                 throw new InvalidOperationException($"The game logged an error: {Host.Errors[0]}");
         }

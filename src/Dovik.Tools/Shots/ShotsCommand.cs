@@ -16,6 +16,7 @@ internal static class ShotsCommand
         ("ads", AdShots.Shoot),
         ("areas", AreaShots.Shoot),
         ("offline", OfflineShots.Shoot),
+        ("tutorials", TutorialShots.Shoot),
         ("bug", BugShots.Shoot),
         ("qa", QAShots.Shoot),
         ("world", WorldShots.Shoot),

@@ -12,6 +12,8 @@ public sealed class CheckRulesTests
         ["All.StuffsCost.ValueDelta"] = balance => balance.Upgrades.All[(int)EUpgradeId.StuffsCost].LvlsCount = 40,
         ["fit an int"] = balance => balance.Upgrades.All[(int)EUpgradeId.TapIncome1].CostDelta = 10,
         ["SUPPLY_AD_OPTIONS"] = balance => balance.Offers.SUPPLY_AD_OPTIONS.Arr0[0] = ESupplyId.Rewind2,
+        ["below the shortest fireboost"] = balance => balance.Tutorial.FIREBOOST_GIFT_FORCE_SECS = 30,
+        ["for the tutorial to buy"] = balance => balance.Upgrades.All[(int)EUpgradeId.HoldMax].LvlsCount = 0,
         ["gives a supply"] = balance =>
             balance.Offers.RewardsForAdOffer.RewardSets[0].Rewards[0].Type = ERewardType.RandomSupply,
     };
@@ -37,7 +39,10 @@ public sealed class CheckRulesTests
     private static IEnumerable<string> Check(ModeContent[] modes)
     {
         var report = new CheckReport();
-        ARules[] all = [new ProgressionRules(), new EconomyRules(), new BoosterRules(), new OfferBalanceRules()];
+        ARules[] all =
+        [
+            new ProgressionRules(), new EconomyRules(), new BoosterRules(), new OfferBalanceRules(), new TutorialRules(),
+        ];
         foreach (var rules in all)
             rules.Run(report, modes);
         return report.Lines;

@@ -147,17 +147,17 @@ public sealed partial class EcsStartup
         Switchable<AnalAdsSystem>();
 
         // Tutorials
-        //~ Switchable<TutorialFireboostGiftSystem>();
-        //~ Switchable<TutorialStuffUpSystem>();
-        //~ Switchable<TutorialUpgradeUpSystem>();
-        //~ Switchable<TutorialLongBoostSystem>();
-        //~ Switchable<TutorialSubsSystem>();
-        //~ Switchable<TutorialAreaChangeSystem>();
-        //~ Switchable<TutorialTaskRewardSystem>();
-        //~ Switchable<TutorialStuffsBulkSwitchSystem>();
-        //~ Switchable<TutorialHoldHintSystem>();
-        //~ Switchable<TutorialStuffsPanelSystem>();
-        //~ Switchable<TutorialStuffsPurchButtonsSystem>();
+        Switchable<TutorialFireboostGiftSystem>();
+        Switchable<TutorialStuffUpSystem>();
+        Switchable<TutorialUpgradeUpSystem>();
+        Switchable<TutorialLongBoostSystem>();
+        Switchable<TutorialSubsSystem>();
+        Switchable<TutorialAreaChangeSystem>();
+        Switchable<TutorialTaskRewardSystem>();
+        Switchable<TutorialStuffsBulkSwitchSystem>();
+        Switchable<TutorialHoldHintSystem>();
+        Switchable<TutorialStuffsPanelSystem>();
+        Switchable<TutorialStuffsPurchButtonsSystem>();
 
         // Ads that come unasked
         Switchable<AdInterSystem>();

@@ -48,7 +48,7 @@ public sealed class RestartService
         (Game.StarterPackShowed, Game.StarterPackSecsLeft) = (false, 0);
     }
 
-    private static void CompleteTutorials()
+    public static void CompleteTutorials()
     {
         Game.TutorialHoldFirstShowFlag = true;
         Game.TutorialHoldSecsFromStartFlag = true;

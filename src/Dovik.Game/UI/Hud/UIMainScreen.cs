@@ -40,7 +40,11 @@ public sealed class UIMainScreen : Component
 
         MoneyBubble = Node.Add(new UIMoneyBubble().Named("MoneyBubble").OnLayer(UILayer.Hud, order: 1));
 
-        //~ HoldHint, TutorialDarker, and Free()
+        HoldHint = Node.Add(new UIHoldHint().Named("HoldHint").Inactive()).Node;
+
+        // A screen brings a shade of its own, which this only deepens.
+        TutorialDarker = Node.Add(new Solid(Theme.Shade.WithAlpha(0.3f)).Named("TutorialDarker").Fill().Inactive())
+            .Having(new Canvas((int)UILayer.HudPanels, order: 1)).Node;
     }
 
     public UITopPanel TopPanel { get; }
@@ -67,5 +71,9 @@ public sealed class UIMainScreen : Component
 
     public UIMoneyBubble MoneyBubble { get; }
 
-    //~ HoldHint, TutorialDarker
+    public Node HoldHint { get; }
+
+    public Node TutorialDarker { get; }
+
+    public void Free() => HoldHint.SetActive(false);
 }

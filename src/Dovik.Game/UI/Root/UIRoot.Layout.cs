@@ -59,7 +59,7 @@ public sealed partial class UIRoot
         ProgressiveRewardScreen = Add(new ProgressiveRewardScreen(), "ProgressiveReward");
         PlayOnRect = Add(new Node().Sized(220).Right(30).Bottom(270).OnLayer(UILayer.Hud), "PlayOnRect");
         ScreenLocker = Add(new UIScreenLocker(), "ScreenLocker");
-        //~ Tutorial = Add(new UITutorialDispatcher(), "Tutorial");
+        Tutorial = Add(new UITutorialDispatcher(), "Tutorial");
         CurrencyEffects = Add(new UICurrencyEffects(), "CurrencyEffects");
         Add(new UIAdsBackground(), "AdsBackground");
         Shower = Add(new UIShower(), "Shower");

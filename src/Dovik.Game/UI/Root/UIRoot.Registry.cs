@@ -90,7 +90,7 @@ public sealed partial class UIRoot
 
     public static UIScreenLocker ScreenLocker { get; private set; } = null!;
 
-    //~ public static UITutorialDispatcher Tutorial { get; private set; } = null!;
+    public static UITutorialDispatcher Tutorial { get; private set; } = null!;
 
     public static UICurrencyEffects CurrencyEffects { get; private set; } = null!;
 

@@ -27,14 +27,14 @@ public sealed partial class UIRoot : Component
     {
         _initialised = [.. ChooseVariants(), .. Node.FindAll<AInitableUI>().Where(part => part.AutoInit)];
         _initialised.ForEach(part => part.Init());
-        //~ Tutorial.Links.SetupLinks();
+        Tutorial.Links.SetupLinks();
     }
 
     public void Free()
     {
         Screener.Free();
         Shower.Free();
-        //~ Main.Free();
+        Main.Free();
         _initialised.ForEach(part => part.Free());
     }
 

@@ -1,0 +1,14 @@
+namespace Dovik.Engine.Canvases;
+
+/// <summary>Draws another node and all below it a second time, in the same place on the screen but on this canvas.</summary>
+public sealed class Mirror : Graphic
+{
+    /// <summary>Must not hold the mirror itself.</summary>
+    public Node? Source { get; set; }
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Source is { IsActiveInScene: true } && Matrix3x2.Invert(Node.WorldMatrix, out var toLocal))
+            Scene.Current.Canvases.DrawCopy(Source, Source.WorldMatrix * toLocal);
+    }
+}

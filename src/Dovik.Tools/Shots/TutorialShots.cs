@@ -1,0 +1,39 @@
+namespace Dovik.Tools;
+
+/// <summary>The hold hint and every step of the guided tutorials, in the order in which a new player meets them.</summary>
+internal static class TutorialShots
+{
+    public static void Shoot(Studio studio)
+    {
+        using var game = studio.Start(new PlayOptions
+        {
+            IsGuided = true,
+            Switches = BuildSwitches.Release with { IsStoryOn = false, IsStoryShowing = false },
+            FrameSecs = 1f / 30,
+        });
+        game.RunUntil(() => UIRoot.Main.HoldHint.IsActive);
+        studio.Snap(game, "tutorial-00-hold");
+
+        var (count, lastStep) = (0, (string?)null);
+        PlayUntil(() => Modeler.Game.TutorialUpgradeUpDone && Modeler.Game.TutorialTasksDone);
+        PlayUntil(() => GServices.Subs.Stage > 0 && game.TutorialStep == null);
+        GServices.Money.Change(GServices.Area.TotalMinInvestMoney, isReward: true);
+        PlayUntil(() => Modeler.Game.Area > 0);
+
+        void PlayUntil(Func<bool> isDone) => game.RunUntil(() => isDone() || Play(), maxSeconds: 900);
+
+        bool Play()
+        {
+            if (game.TutorialStep is { } step && step != lastStep)
+            {
+                var name = step.ToLowerInvariant().Replace("tutorial", $"tutorial-{++count:00}").Replace('_', '-');
+                studio.Snap(game, name, afterSecs: 0.6f);
+            }
+
+            lastStep = game.TutorialStep;
+            if (!game.FollowGuidance())
+                UIRoot.Screener.CloseActive();
+            return false;
+        }
+    }
+}

@@ -1,0 +1,202 @@
+namespace Dovik.Game.Tests;
+
+public sealed class TutorialTests
+{
+    private static readonly string[] EveryStep =
+    [
+        "FIREBOOST_ICON", "FIREBOOST_TAKE", "GIFT_MONEY", "GIFT_TAKE", "MONEY", "STUFFS_OPEN", "BULK", "CAR",
+        "STUFFS_CLOSE", "TASKS_OPEN", "TASK_TAKE", "TASK_PAID", "LONG_PASSIVE", "LONG_SCREEN", "LONG_TIMER", "LONG_TAP",
+        "GIFT_GOLD", "GOLD", "BOOSTERS_OPEN", "UPGRADES_SCROLL", "UPGRADE", "SUBS", "SUBS_TAKE", "AREA", "AREA_RELOC",
+    ];
+
+    private readonly HashSet<string> _seen = [];
+
+    private static ModelGame Model => Modeler.Game;
+
+    private static bool IsChainDone => Model.TutorialUpgradeUpDone && GServices.Subs.Stage > 0;
+
+    [Theory]
+    [InlineData(Moder.EMode.Ab16Main)]
+    [InlineData(Moder.EMode.Ab16Rv)]
+    [InlineData(Moder.EMode.Ab16Reg)]
+    [InlineData(Moder.EMode.Ab16IntersHard)]
+    public void FollowingThePointersLeadsThroughEveryTutorial(Moder.EMode mode)
+    {
+        using var game = Start(mode, withStory: true);
+
+        Follow(game, () => IsChainDone && Model.TutorialTasksDone);
+        Follow(game, () => Model.Area == 1 && game.TutorialStep == null, whenIdle: BuyTheAreaUp);
+
+        Assert.Empty(EveryStep.Except(_seen));
+        Assert.Equal(1, EUpgradeId.HoldMax.ToModel().Lvl);
+        Assert.False(UIRoot.ScreenLocker.IsLocked);
+    }
+
+    [Fact]
+    public void ModeWithoutGuidedTutorialsOnlyHints()
+    {
+        using var game = Start(Moder.EMode.Ab16Support, withStory: true);
+
+        Follow(game, () => Time.Now > 150);
+
+        Assert.Empty(_seen);
+        Assert.True(Model.TutorialHoldSecsFromStartFlag);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void RelaunchAtEachStepLeavesAGameThatCanBeFinished(bool isKilled)
+    {
+        using var game = Start();
+        var quitAt = new HashSet<string>();
+
+        Follow(game, () => QuitOnNewStep() && IsChainDone);
+        Follow(game, () => QuitOnNewStep() && Model.Area == 1 && game.TutorialStep == null, whenIdle: BuyTheAreaUp);
+
+        Assert.Superset(new HashSet<string> { "TUTORIAL_CAR", "TUTORIAL_UPGRADE", "TUTORIAL_AREA_RELOC" }, quitAt);
+        Assert.False(UIRoot.ScreenLocker.IsLocked);
+
+        bool QuitOnNewStep()
+        {
+            if (game.TutorialStep is { } step && quitAt.Add(step))
+                game.Relaunch(isKilled: isKilled);
+            return true;
+        }
+    }
+
+    [Fact]
+    public void AbsenceAtEachStepDoesNotTrapThePlayer()
+    {
+        using var game = Start();
+        var leftAt = new HashSet<string>();
+
+        Follow(game, () =>
+        {
+            if (game.TutorialStep is { } step && leftAt.Add(step))
+                game.Minimise(seconds: 900);
+            return IsChainDone && game.TutorialStep == null;
+        });
+
+        Assert.Contains("TUTORIAL_UPGRADE", leftAt);
+        Assert.False(UIRoot.ScreenLocker.IsLocked);
+    }
+
+    [Fact]
+    public void OnlyTheHighlightCanBeTappedAndDeclinedBoostsEndTheirTutorial()
+    {
+        using var game = Start();
+        Follow(game, () => game.TutorialStep == "TUTORIAL_CAR");
+        Assert.True(game.CanTap("Car/Buy"));
+        Assert.False(game.CanTap("House/Buy") || game.CanTap("Close") || game.CanTap("Equipment"));
+
+        Follow(game, () => game.TutorialStep == "TUTORIAL_GOLD", watchesAds: false);
+
+        Assert.False(game.CanTap("TopPanel/Gold"));
+        Assert.False(GServices.Boosts.IsAnyBoostActive());
+        Assert.DoesNotContain("LONG_TIMER", _seen);
+    }
+
+    [Fact]
+    public void GiftComesEvenIfAnEarlierOneIsJustLeaving()
+    {
+        using var game = Start();
+        Follow(game, () => Model.IsFireboostGiftActivated && !BoostId.Fire.ToModel().IsActive && Time.Now > 40);
+        UIRoot.Screener.SetCustomShowing(true);
+        EcsUtil.Create(new OfferShowCmd(EOfferId.Gift));
+        game.Run(Consts.TUTORIAL.MIN_SECS_BETWEEN);
+        EcsUtil.Create(new OfferShowCmd(EOfferId.Gift));
+        game.Run(1);
+        EcsUtil.Create(new OfferHideCmd(EOfferId.Gift));
+        GServices.Money.Change(-Model.Money, isReward: false);
+        UIRoot.Screener.SetCustomShowing(false);
+
+        Follow(game, () => Model.TutorialStuffUpDone);
+
+        Assert.Contains("GIFT_MONEY", _seen);
+    }
+
+    [Fact]
+    public void PlayerWhoIsAheadIsNotTaught()
+    {
+        using var game = Start();
+        EStuffId.House.ToModel().Lvl = Consts.AREA.LVLS_IN_TIER;
+        EUpgradeId.MoneyGift.ToModel().Lvl = 1;
+
+        Follow(game, () => Model.TutorialUpgradeUpDone);
+
+        Assert.Empty(_seen.Intersect(["STUFFS_OPEN", "GIFT_GOLD", "BOOSTERS_OPEN"]));
+    }
+
+    [Fact]
+    public void QuickSinglePurchasesBringUpTheSwitchOfTheOpenDrawer()
+    {
+        using var game = Start();
+        GServices.Money.Change(GServices.StuffsProg.GetLvlsCost(1, 15), isReward: true);
+        game.Tap("BotPanel/Skills");
+        game.Run(0.5f);
+
+        game.Hold("SkillsStuffs/Buy", seconds: 2);
+
+        Assert.Equal("TUTORIAL_BULK", game.TutorialStep);
+        Assert.True(game.CanTap("SkillsStuffs/Bulk"));
+        game.FollowGuidance();
+        Assert.True(Model.TutorialStuffsBulkSwitchDone);
+        Assert.False(UIRoot.ScreenLocker.IsLocked || UIRoot.Screener.IsCustomShowing);
+    }
+
+    [Fact]
+    public void HintsGoOnceThePlayerHasDoneWhatTheyAsk()
+    {
+        using var game = Start();
+        game.RunUntil(() => UIRoot.Main.HoldHint.IsActive, maxSeconds: 2);
+        game.Hold(seconds: 1);
+        Assert.False(UIRoot.Main.HoldHint.IsActive);
+
+        GServices.Money.Change(GServices.StuffsProg.GetLvlCost(2), isReward: true);
+        game.RunUntil(() => IsLit("Skills"), maxSeconds: 2);
+        game.Tap("BotPanel/Property");
+        game.Run(1);
+        Assert.True(Model.TutorialBotPanelShowFlag);
+        Assert.Equal(["Property"], Enum.GetNames<StuffType>().Where(IsLit));
+
+        GServices.Money.Change(-Model.Money, isReward: false);
+        game.Step(2);
+        Assert.Equal(1, Model.TutorialAllWasPurchasedCount);
+
+        bool IsLit(string toggle) => game.Find($"BotPanel/{toggle}").FindAll<UIButtonExtended>()[0].Look == Theme.Gold;
+    }
+
+    private static HeadlessGame Start(Moder.EMode? mode = null, bool withStory = false) => TestGame.Start(new PlayOptions
+    {
+        IsGuided = true,
+        Mode = mode,
+        FrameSecs = 0.1f,
+        Switches = BuildSwitches.Release with { IsStoryOn = withStory, IsStoryShowing = withStory },
+    });
+
+    /// <summary>Stands in for the minutes of play that lie between the first lessons and the first relocation.</summary>
+    private static void BuyTheAreaUp()
+    {
+        if (GServices.Area.Progress < 1)
+            GServices.Money.Change(GServices.Area.TotalMinInvestMoney, isReward: true);
+        foreach (var stuff in Model.Stuffs.Where(stuff => stuff.IsPurchasable && !GServices.Area.IsRelocAvailable))
+            EcsUtil.Create(new StuffPurchaseCmd(stuff.Id));
+    }
+
+    private void Follow(HeadlessGame game, Func<bool> until, Action? whenIdle = null, bool watchesAds = true)
+    {
+        for (var moves = 0; !until(); moves++)
+        {
+            Assert.True(moves < 3000, $"Stuck at {game.TutorialStep ?? "no step"}, after {string.Join(' ', _seen)}");
+            if (game.TutorialStep is { } step)
+                _seen.Add(step["TUTORIAL_".Length..]);
+            if (game.FollowGuidance(watchesAds))
+                continue;
+
+            UIRoot.Screener.CloseActive();
+            whenIdle?.Invoke();
+            game.Run(0.3f);
+        }
+    }
+}
