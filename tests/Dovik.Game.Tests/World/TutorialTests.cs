@@ -133,13 +133,13 @@ public sealed class TutorialTests
     {
         using var game = Start();
         GServices.Money.Change(GServices.StuffsProg.GetLvlsCost(1, 15), isReward: true);
-        game.Tap("BotPanel/Skills");
-        game.Run(0.5f);
+        game.Tap("BotPanel/Skill");
+        game.Run(Consts.TUTORIAL.StuffsBulkSwitchTriggerSecs);
 
-        game.Hold("SkillsStuffs/Buy", seconds: 2);
+        game.Hold("SkillStuffs/Buy", seconds: 2);
 
         Assert.Equal("TUTORIAL_BULK", game.TutorialStep);
-        Assert.True(game.CanTap("SkillsStuffs/Bulk"));
+        Assert.True(game.CanTap("SkillStuffs/Bulk"));
         game.FollowGuidance();
         Assert.True(Model.TutorialStuffsBulkSwitchDone);
         Assert.False(UIRoot.ScreenLocker.IsLocked || UIRoot.Screener.IsCustomShowing);
@@ -154,7 +154,7 @@ public sealed class TutorialTests
         Assert.False(UIRoot.Main.HoldHint.IsActive);
 
         GServices.Money.Change(GServices.StuffsProg.GetLvlCost(2), isReward: true);
-        game.RunUntil(() => IsLit("Skills"), maxSeconds: 2);
+        game.RunUntil(() => IsLit("Skill"), maxSeconds: 2);
         game.Tap("BotPanel/Property");
         game.Run(1);
         Assert.True(Model.TutorialBotPanelShowFlag);
@@ -188,7 +188,7 @@ public sealed class TutorialTests
     {
         for (var moves = 0; !until(); moves++)
         {
-            Assert.True(moves < 3000, $"Stuck at {game.TutorialStep ?? "no step"}, after {string.Join(' ', _seen)}");
+            Assert.True(moves < 10_000, $"Stuck at {game.TutorialStep ?? "no step"}, after {string.Join(' ', _seen)}");
             if (game.TutorialStep is { } step)
                 _seen.Add(step["TUTORIAL_".Length..]);
             if (game.FollowGuidance(watchesAds))

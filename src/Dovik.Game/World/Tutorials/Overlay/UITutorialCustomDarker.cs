@@ -22,7 +22,7 @@ public sealed class UITutorialCustomDarker : Graphic
     protected override void Draw(Painter painter)
     {
         _hole.SetRect(_targetRect.Grown(GlowOffset), Radius, Radius);
-        FillAroundHole(painter, Node.LocalRect.Grown(Radius), 0, Theme.Shade);
+        FillAroundHole(painter, Node.LocalRect.Grown(Radius), 0, Color);
 
         var glow = 18 + 6 * (float)Math.Sin(Time.Now * 5);
         FillAroundHole(painter, _targetRect.Grown(GlowOffset + glow), Radius + glow, Theme.GoldText.WithAlpha(0.3f));

@@ -79,6 +79,9 @@ public sealed class UITutorialDispatcher : AInitableUI
     {
         UIRoot.Main.TutorialDarker.SetActive(type == EDarkerType.OnlyMainScreen);
         _darkerAll.SetActive(type == EDarkerType.All);
+
+        // What a screen shows should stay legible around the highlight.
+        _darkerAll.Color = _darkerCustom.Color = UIRoot.Screener.IsScreenShown ? Theme.Shade.WithAlpha(0.5f) : Theme.Shade;
         if (type == EDarkerType.AroundRT)
             _darkerCustom.DarkExceptRT(rt);
         else

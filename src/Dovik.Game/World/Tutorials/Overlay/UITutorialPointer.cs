@@ -61,7 +61,7 @@ public sealed class UITutorialPointer : Component
     private void PlaceBubble(float x, float top, float bottom)
     {
         var half = new Vector2(UITutorialBubble.Width, UITutorialBubble.Height) / 2;
-        var isAbove = top > Scene.Size.Y - bottom;
+        var isAbove = top > Math.Min(UITutorialBubble.Height + BubbleGap + EdgeGap, Scene.Size.Y - bottom);
         var wanted = new Vector2(x, isAbove ? top - BubbleGap - half.Y : bottom + BubbleGap + half.Y);
         var margin = half + new Vector2(EdgeGap);
         var place = Vector2.Clamp(wanted, margin, Scene.Size - margin);
