@@ -1,6 +1,6 @@
 namespace Dovik.Engine.Canvases;
 
-/// <summary>Draws another node and all below it a second time, in the same place on the screen but on this canvas.</summary>
+/// <summary>Draws another node and all below it again, in the same place but on this canvas.</summary>
 public sealed class Mirror : Graphic
 {
     /// <summary>Must not hold the mirror itself.</summary>

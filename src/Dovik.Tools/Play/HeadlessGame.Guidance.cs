@@ -10,7 +10,7 @@ public sealed partial class HeadlessGame
     /// <summary>The key of the line that a tutorial shows just now.</summary>
     public string? TutorialStep => UIRoot.Tutorial.Pointer.TextKey;
 
-    /// <summary>Does the one thing that the game asks for, or waits a moment on it. False if it asks for nothing.</summary>
+    /// <summary>Does the next thing that the game asks for. False if it asks for nothing.</summary>
     /// <param name="watchesAds">False closes a screen where the hand points at an ad.</param>
     public bool FollowGuidance(bool watchesAds = true)
     {
@@ -19,7 +19,7 @@ public sealed partial class HeadlessGame
         else if (TutorialStep != null)
             FollowPointer(watchesAds);
         else if (UIRoot.Screener.IsStoryShowing)
-            Tap(OpenGround);
+            FinishStoryScene();
         else if (UIRoot.Main.HoldHint.IsActive && !UIRoot.Screener.IsAnyShown)
             Hold(seconds: 1);
         else

@@ -1,6 +1,6 @@
 namespace Dovik.Tools;
 
-/// <summary>The hold hint and every step of the guided tutorials, in the order in which a new player meets them.</summary>
+/// <summary>The hold hint and every step of the guided tutorials, as a new player meets them.</summary>
 internal static class TutorialShots
 {
     public static void Shoot(Studio studio)

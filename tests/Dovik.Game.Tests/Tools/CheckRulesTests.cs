@@ -34,6 +34,19 @@ public sealed class CheckRulesTests
         Assert.Contains(Check([mode]), line => line.Contains(fault) && line.EndsWith("(in Ab16Rv)"));
     }
 
+    [Fact]
+    public void StoryMayNotGetAheadOfTheCarTutorial()
+    {
+        var mode = Load(Moder.EMode.Ab16Main);
+        mode.Data.Story.Scenes[1].Locks.All = [new() { Stuff = EStuffId.Car, Lvl = 10 }];
+        mode.Balance.Story._TRIPOD_UP_SCENE = 1;
+
+        var faults = Check([mode]).ToList();
+
+        Assert.Contains(faults, line => line.Contains("must leave the Car free"));
+        Assert.Contains(faults, line => line.Contains("_TRIPOD_UP_SCENE"));
+    }
+
     private static ModeContent Load(Moder.EMode mode) => new(mode, Consts.GetForMode(mode), Datas.Files.Load(mode));
 
     private static IEnumerable<string> Check(ModeContent[] modes)

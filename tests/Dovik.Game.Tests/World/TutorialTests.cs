@@ -15,6 +15,8 @@ public sealed class TutorialTests
 
     private static bool IsChainDone => Model.TutorialUpgradeUpDone && GServices.Subs.Stage > 0;
 
+    private static bool HasMovedIn => Model.Area == 1 && !UIRoot.ScreenLocker.IsLocked && !UIRoot.Screener.IsAnyShown;
+
     [Theory]
     [InlineData(Moder.EMode.Ab16Main)]
     [InlineData(Moder.EMode.Ab16Rv)]
@@ -25,11 +27,10 @@ public sealed class TutorialTests
         using var game = Start(mode, withStory: true);
 
         Follow(game, () => IsChainDone && Model.TutorialTasksDone);
-        Follow(game, () => Model.Area == 1 && game.TutorialStep == null, whenIdle: BuyTheAreaUp);
+        Follow(game, () => HasMovedIn, whenIdle: BuyTheAreaUp);
 
         Assert.Empty(EveryStep.Except(_seen));
         Assert.Equal(1, EUpgradeId.HoldMax.ToModel().Lvl);
-        Assert.False(UIRoot.ScreenLocker.IsLocked);
     }
 
     [Fact]
@@ -48,14 +49,13 @@ public sealed class TutorialTests
     [InlineData(true)]
     public void RelaunchAtEachStepLeavesAGameThatCanBeFinished(bool isKilled)
     {
-        using var game = Start();
+        using var game = Start(withStory: true);
         var quitAt = new HashSet<string>();
 
         Follow(game, () => QuitOnNewStep() && IsChainDone);
-        Follow(game, () => QuitOnNewStep() && Model.Area == 1 && game.TutorialStep == null, whenIdle: BuyTheAreaUp);
+        Follow(game, () => QuitOnNewStep() && HasMovedIn, whenIdle: BuyTheAreaUp);
 
         Assert.Superset(new HashSet<string> { "TUTORIAL_CAR", "TUTORIAL_UPGRADE", "TUTORIAL_AREA_RELOC" }, quitAt);
-        Assert.False(UIRoot.ScreenLocker.IsLocked);
 
         bool QuitOnNewStep()
         {
@@ -167,7 +167,7 @@ public sealed class TutorialTests
         bool IsLit(string toggle) => game.Find($"BotPanel/{toggle}").FindAll<UIButtonExtended>()[0].Look == Theme.Gold;
     }
 
-    private static HeadlessGame Start(Moder.EMode? mode = null, bool withStory = false) => TestGame.Start(new PlayOptions
+    private static HeadlessGame Start(Moder.EMode? mode = null, bool withStory = false) => new(new PlayOptions
     {
         IsGuided = true,
         Mode = mode,

@@ -15,8 +15,6 @@ public sealed partial class UILongBoostIcon : UILongIcon
     private Routine? _crCollapse;
     private Routine? _crTimer;
 
-    public string TutorialTimerText => _timer.Base.Text;
-
     public void Init()
     {
         _model = _id.ToModel();

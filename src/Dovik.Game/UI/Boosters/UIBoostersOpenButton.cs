@@ -9,8 +9,6 @@ public sealed class UIBoostersOpenButton : Component
         Kit.Button(Theme.Neutral, OnTap, MakeIcon()).Fill(),
         _indicator.Named("Badge").Right(-20).Top(-16));
 
-    public Label TutorialIndicatorText => _indicator.Base;
-
     public void OnTap() => UIRoot.BoostersScreen.OnShowTap();
 
     public void SetIndicatorValue(int value) => _indicator.Set(value);

@@ -23,8 +23,5 @@ public sealed partial class UIBoostersTabs
                 upgradesButton.Named("UpgradesTab").Left(30),
                 suppliesButton.Named("SuppliesTab").Right(30)));
         _anim = new UIBoostersTabsAnim(title, bulkSwitch, upgradesButton, suppliesButton);
-        TutorialCloseButtonRT = sheet.SelfAndDescendants().First(node => node.Name == "Close");
     }
-
-    public Node TutorialCloseButtonRT { get; }
 }

@@ -36,11 +36,12 @@ internal sealed class TutorialRules : AModeRules
         {
             Require(
                 !scene.Locks.All.Any(locked => locked.Stuff == EStuffId.Car && locked.Lvl <= Tier),
-                "data/story.json", $"Scenes[{index}].Locks", $"must leave the Car free up to level {Tier}, for its tutorial");
+                "data/story.json", $"Scenes[{index}].Locks",
+                $"must leave the Car free up to level {Tier}, for its tutorial");
         }
     }
 
-    /// <summary>The Car's tutorial takes any stuff with a whole tier for a sign that the player needs no teaching.</summary>
+    /// <summary>The Car's tutorial is skipped as soon as any stuff has a whole tier.</summary>
     private void CheckLevelUp(string field, int sceneId, int lvl)
     {
         if (lvl < Tier || sceneId >= Data.Story.Scenes.Length)

@@ -29,8 +29,6 @@ public sealed class UIAreaButton : AInitableUI
 
     public Node TutorialRt => Node;
 
-    public BarFiller TutorialFiller => _filler;
-
     private static bool CanShowRelocation =>
         !UIRoot.Screener.IsAnyBesidesScreenShown && UIRoot.Screener.ActiveScreen != UIRoot.AreaScreen;
 

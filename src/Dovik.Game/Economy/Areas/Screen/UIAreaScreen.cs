@@ -12,8 +12,6 @@ public sealed class UIAreaScreen : AScreen
 
     public Node TutorialRelocButtonRt => _view.RelocButton.Node;
 
-    public Label TutorialRelocButtonText => _view.RelocButton.TutorialText;
-
     public void RequestShow() => AskToShow();
 
     public override void Show()

@@ -21,8 +21,6 @@ public sealed class UIAreaScreenRelocButton : Component
         this.Sized(Width, 156).With(_button = Kit.Button(Theme.Disabled, OnTap, _mainText, _storyLock).Fill());
     }
 
-    public Label TutorialText => _mainText;
-
     public void SyncWithShownArea(int shownArea)
     {
         var area = Modeler.Game.Area;

@@ -25,8 +25,6 @@ public sealed class UIStuffToggle : Component
 
     public StuffType StuffType { get; }
 
-    public Label TutorialIndicatorText => _indicator.Base;
-
     public void SetIndicator(int number) => _indicator.Set(number);
 
     public void OnScreenShown() => SetVisualToggle(_isOn = true);

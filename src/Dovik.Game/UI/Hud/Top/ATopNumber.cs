@@ -15,8 +15,6 @@ public abstract class ATopNumber : Component
 
     public Node TutorialRt => Node;
 
-    public Label TutorialText => Numb.Base;
-
     protected UITopCurrencyIcon CurrencyIcon { get; }
 
     protected UINumbBase Numb { get; }

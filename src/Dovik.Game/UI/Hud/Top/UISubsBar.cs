@@ -26,8 +26,6 @@ public sealed class UISubsBar : AInitableUI
 
     public Node Icon { get; }
 
-    public Label TutorialText => _text.Base;
-
     public bool IsRewardMode { get; private set; }
 
     private static ISubsService Subs => GServices.Subs;

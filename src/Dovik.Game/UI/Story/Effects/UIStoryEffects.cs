@@ -57,7 +57,7 @@ public sealed class UIStoryEffects : AOverlay
         if (!isOn)
         {
             hud.MoneyBubble.MissBubble();
-            //~ hud.HoldHint.SetActive(false);
+            hud.HoldHint.SetActive(false);
             hud.FireboostEffect.SetEnabled(false);
             hud.SuppliesIconsPanel.HideAllSuppliesInfos();
         }

@@ -1,6 +1,6 @@
 namespace Dovik.Game.Scenery;
 
-/// <summary>Counts how often the player has bought all there was to buy. The buttons pulse until the second time.</summary>
+/// <summary>Counts how often the player has bought all there was. The buttons pulse until the second time.</summary>
 public sealed class TutorialStuffsPurchButtonsSystem : ASystem
 {
     private readonly EcsFilter<StuffPurchStateChangedEvent> _statesFilter = Filter<StuffPurchStateChangedEvent>();

@@ -1,6 +1,6 @@
 namespace Dovik.Game.Scenery;
 
-/// <summary>A part of a screen that a tutorial leaves within reach, and the button in it that the hand points at.</summary>
+/// <summary>The part of a screen that a step leaves within reach, and the button that the hand points at.</summary>
 public sealed record TutorialLink(Node Rect, Node? Button)
 {
     public static TutorialLink To(Node rect, string button) => new(rect, Find(rect, button));

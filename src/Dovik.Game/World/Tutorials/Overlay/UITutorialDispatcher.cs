@@ -1,6 +1,6 @@
 namespace Dovik.Game.Scenery;
 
-/// <summary>Lets one guided tutorial run at a time, and shows its steps: darkness, highlight, pointer and lock.</summary>
+/// <summary>Lets one guided tutorial run at a time, and shows its steps.</summary>
 public sealed class UITutorialDispatcher : AInitableUI
 {
     private readonly Solid _darkerAll = new Solid(Theme.Shade).Fill();
@@ -81,7 +81,8 @@ public sealed class UITutorialDispatcher : AInitableUI
         _darkerAll.SetActive(type == EDarkerType.All);
 
         // What a screen shows should stay legible around the highlight.
-        _darkerAll.Color = _darkerCustom.Color = UIRoot.Screener.IsScreenShown ? Theme.Shade.WithAlpha(0.5f) : Theme.Shade;
+        var shade = UIRoot.Screener.IsScreenShown ? Theme.Shade.WithAlpha(0.5f) : Theme.Shade;
+        _darkerAll.Color = _darkerCustom.Color = shade;
         if (type == EDarkerType.AroundRT)
             _darkerCustom.DarkExceptRT(rt);
         else
