@@ -2,7 +2,7 @@ namespace Dovik.Game.Tests;
 
 public sealed class HudTests
 {
-    private static Color IncomeColor => UIRoot.Main.TopPanel.IncomeText.TutorialText.Color;
+    private static Color IncomeColor => UIRoot.Main.TopPanel.IncomeText.Node.FindAll<Label>()[0].Color;
 
     [Fact]
     public void AFireboostThatRanOutBetweenVisitsDoesNotSpoilTheIncomeTint()
@@ -49,7 +49,7 @@ public sealed class HudTests
         using var game = TestGame.Start();
         Rules.SetAllLvls(Consts.STUFFS.IndicatorMaxLvlWithoutBulkFilter + 1);
         EcsUtil.TurnSystem(nameof(TimeSystem), isOn: false);
-        var badge = UIRoot.Main.BotPanel.Toggles[(int)StuffType.Style].TutorialIndicatorText;
+        var badge = UIRoot.Main.BotPanel.Toggles[(int)StuffType.Style].Node.FindAll<UIIndicator>()[0].Base;
         var price = GServices.StuffsProg.GetNextLvlCost(EStuffId.Hair.ToModel());
         GServices.Money.Change(price * 1.1f - Modeler.Game.Money, isReward: false);
 
