@@ -8,11 +8,4 @@ public static class TypesExtensions
         id = isSupply ? (ESupplyId)type : default;
         return isSupply;
     }
-
-    public static bool TryGetRewardType(this ESupplyId id, out ERewardType type)
-    {
-        var isReward = id <= ESupplyId.Rewind2;
-        type = isReward ? (ERewardType)id : default;
-        return isReward;
-    }
 }
