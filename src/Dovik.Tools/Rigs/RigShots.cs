@@ -105,10 +105,14 @@ internal static class RigShots
             "sidekick" => (new Skeleton(rig, $"world/{area}/sidekick"), ["mic", "puff-out", "puff-in"]),
             _ => (new Skeleton(rig), Array.Empty<string>()),
         };
-        foreach (var (slot, attachment) in items.SelectMany(item => rig.GetItem(item, $"world/{area}/{item}#t{tier}")))
+        var owned = items.Where(item => area != FirstArea || tier > 0 || !StartsLocked(item));
+        foreach (var (slot, attachment) in owned.SelectMany(item => rig.GetItem(item, $"world/{area}/{item}#t{tier}")))
             skeleton.SetAttachment(slot, attachment);
         return skeleton;
     }
+
+    private static bool StartsLocked(string item) =>
+        Enum.TryParse<EStuffId>(item, ignoreCase: true, out var stuff) && StuffsService.IsStuffDefaultLocked(stuff);
 
     private static int Report(HeadlessHost host)
     {

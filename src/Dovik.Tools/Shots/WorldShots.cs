@@ -1,15 +1,15 @@
 namespace Dovik.Tools;
 
-/// <summary>The world at every tier of every area that has been drawn.</summary>
+/// <summary>The world at every tier of every area.</summary>
 internal static class WorldShots
 {
+    /// <summary>Long enough for Dovik to lower his waving hand, which covers the light.</summary>
+    private const float GreetingSecs = 3.4f;
+
     public static void Shoot(Studio studio)
     {
         foreach (var area in Enum.GetValues<EArea>())
         {
-            if (!SvgArt.Exists(StageArt.OwnFile("backdrop", (int)area)))
-                continue;
-
             foreach (var look in AreaTierPair.AllOf((int)area))
                 Shoot(studio, $"{area.ToString().ToLowerInvariant()}-t{look.Tier}", _ => look);
         }
@@ -32,6 +32,6 @@ internal static class WorldShots
             game.Relaunch();
         }
 
-        studio.Snap(game, $"world-{name}");
+        studio.Snap(game, $"world-{name}", afterSecs: GreetingSecs);
     }
 }

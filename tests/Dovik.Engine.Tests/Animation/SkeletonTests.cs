@@ -125,7 +125,9 @@ public sealed class SkeletonTests
         var parts =
             from file in Directory.GetFiles(Content.PathOf("art/world"), $"{item}.svg", SearchOption.AllDirectories)
             from tier in Enumerable.Range(0, 3)
-            from part in Rig.Get("dovik").GetItem(item, $"world/{Directory.GetParent(file)!.Name}/{item}#t{tier}")
+            let look = $"world/{Directory.GetParent(file)!.Name}/{item}#t{tier}"
+            where look != "world/district/watch#t0" // He starts without a watch.
+            from part in Rig.Get("dovik").GetItem(item, look)
             select part.Attachment;
 
         Assert.NotEmpty(parts);

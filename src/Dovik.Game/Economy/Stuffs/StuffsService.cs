@@ -16,7 +16,7 @@ public sealed class StuffsService
     private static ModelStuff[] Stuffs => Modeler.Game.Stuffs;
 
     /// <summary>Whether a new game starts without the stuff.</summary>
-    public bool IsStuffDefaultLocked(EStuffId id) => DefaultLocked.Contains(id);
+    public static bool IsStuffDefaultLocked(EStuffId id) => DefaultLocked.Contains(id);
 
     public bool IsAnyDefaultLockedStuffLeft() => Array.Exists(DefaultLocked, static id => id.ToModel().Lvl == 0);
 

@@ -27,6 +27,8 @@ public sealed record MovingPart(string File, string Look, string Motion, Vector2
     /// <summary>What sways is pushed by a gust now and then; the others never stop.</summary>
     public bool HasPauses => Motion == "sway";
 
+    public static bool IsMotion(string name) => Motions.ContainsKey(name);
+
     public static MovingPart? Find(string file, int tier) =>
         Array.Find(ByFile.GetOrAdd(file, ReadAll), part => part.Look == $"t{tier}");
 
@@ -46,7 +48,7 @@ public sealed record MovingPart(string File, string Look, string Motion, Vector2
         foreach (var group in SvgArt.Groups(file))
         {
             var id = (string?)group.Attribute("id");
-            if (id?.Split('-') is not [var look, var motion] || !Motions.ContainsKey(motion))
+            if (id?.Split('-') is not [var look, var motion] || !IsMotion(motion))
                 continue;
 
             if (((string?)group.Attribute("data-pivot"))?.Split(' ') is not [var x, var y]

@@ -8,7 +8,7 @@ public sealed partial class StageBuilder
 
     private static WorldStuffObject Standing(
         EStuffId stuff, StagePlace place, IEnumerable<AreaTierPair>? looks = null) =>
-        new(stuff, (looks ?? AllLooks).Select(look =>
+        new(stuff, (looks ?? StagePlan.LooksOf(stuff)).Select(look =>
         {
             var file = StageArt.File(place.File, look.Area);
             if (stuff is EStuffId.House or EStuffId.Yard or EStuffId.Statue
@@ -37,13 +37,15 @@ public sealed partial class StageBuilder
     }
 
     private WorldStuffObject Worn(EStuffId stuff, string item, WorldStuffSwitchEffectDovik puff) =>
-        new(stuff, AllLooks.Select(look => OnDovik(stuff, item, look, key => new(look, key, item, puff))));
+        new(stuff, StagePlan.LooksOf(stuff).Select(look =>
+            OnDovik(stuff, item, look, key => new(look, key, item, puff))));
 
     private WorldStuffObject Watch()
     {
         var (holding, free) = (PuffAt(326, 1594, scale: 0.55f), PuffAt(332, 1594, scale: 0.7f));
-        return new(EStuffId.Watch, AllLooks.Select(look => OnDovik(EStuffId.Watch, "watch", look, key =>
-            new WorldStuffVariantOnDovikWatch(look, key, "watch", holding, free))));
+        return new(EStuffId.Watch, StagePlan.LooksOf(EStuffId.Watch).Select(look =>
+            OnDovik(EStuffId.Watch, "watch", look, key =>
+                new WorldStuffVariantOnDovikWatch(look, key, "watch", holding, free))));
     }
 
     private AWorldStuffVariant HandHeld(AreaTierPair look) => OnDovik(EStuffId.Cam, "cam", look, key =>

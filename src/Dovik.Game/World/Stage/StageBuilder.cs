@@ -5,9 +5,6 @@ public sealed partial class StageBuilder(WorldDovik dovik)
 {
     private const string PlacingFile = "art/world/placing.json";
 
-    private static IEnumerable<AreaTierPair> AllLooks =>
-        Enumerable.Range(0, StagePlan.Areas).SelectMany(AreaTierPair.AllOf);
-
     public WorldStuffs Build()
     {
         var sidekick = MakeSidekick();
@@ -15,8 +12,9 @@ public sealed partial class StageBuilder(WorldDovik dovik)
 
         var car = Standing(EStuffId.Car, StagePlan.Car);
         var cam = Standing(EStuffId.Cam, StagePlan.Cam);
-        var tripod = Standing(EStuffId.Tripod, StagePlan.Tripod, AllLooks.Skip(1));
-        var mic = new WorldStuffObject(EStuffId.Mic, AllLooks.Select(look => Carried(sidekick, look)));
+        var tripod = Standing(EStuffId.Tripod, StagePlan.Tripod, StagePlan.LooksOf(EStuffId.Tripod).Skip(1));
+        var mic = new WorldStuffObject(
+            EStuffId.Mic, StagePlan.LooksOf(EStuffId.Mic).Select(look => Carried(sidekick, look)));
 
         // The very first tripod is the stick in Dovik's hand, so buying the second moves the camera too.
         cam.Add(AreaTierPair.AllOf(0).Select(HandHeld));

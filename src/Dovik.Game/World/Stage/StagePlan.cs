@@ -20,4 +20,9 @@ public static class StagePlan
     public static StagePlace Sidekick { get; } = new("sidekick", 100, new Rect(875, 1395, 200, 285));
 
     public static Rect TVScreen { get; } = new(35, 1545, 160, 96);
+
+    /// <summary>The looks that a stuff can have. One that starts locked is bought at its second.</summary>
+    public static IEnumerable<AreaTierPair> LooksOf(EStuffId stuff) =>
+        Enumerable.Range(0, Areas).SelectMany(AreaTierPair.AllOf)
+            .Skip(StuffsService.IsStuffDefaultLocked(stuff) ? 1 : 0);
 }
