@@ -22,6 +22,8 @@ public sealed partial class HeadlessGame : IDisposable
         }
     }
 
+    public event Action? EvStepped;
+
     /// <summary>A change takes effect at the next launch.</summary>
     public PlayOptions Options { get; set; }
 
@@ -41,6 +43,7 @@ public sealed partial class HeadlessGame : IDisposable
                 SkipTutorials();
             if (Host.Errors.Count > 0 && !AllowsErrors)
                 throw new InvalidOperationException($"The game logged an error: {Host.Errors[0]}");
+            EvStepped?.Invoke();
         }
     }
 
