@@ -22,7 +22,7 @@ public sealed partial class ScriptedPlayer
 
     private static UIIcon OfferIcon(EOfferId id) => Hud.OffersIconsPanel.GetBaseIcon(id);
 
-    private static bool IsOffered(EOfferId id) => OfferIcon(id).State == EIconState.Shown;
+    private static bool IsOffered(EOfferId id) => !Hud.OffersIconsPanel.IsHidden(id);
 
     private bool Collect()
     {
