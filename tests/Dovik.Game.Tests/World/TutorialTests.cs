@@ -117,6 +117,24 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void RelocationIsNotTaughtWhileTheStoryForbidsIt()
+    {
+        using var game = Start(withStory: true);
+        Follow(game, () => IsChainDone);
+        GServices.Story.ClearLocks();
+        GServices.Money.Change(GServices.Area.TotalMinInvestMoney, isReward: true);
+        game.Step(3);
+        Assert.True(GServices.Area.IsRelocAvailable);
+
+        GServices.Story.UpdateLocksMap();
+        var end = Time.Now + 4 * Consts.TUTORIAL.AREA_CHANGE_FORCE_SECS;
+        Follow(game, () => Time.Now > end);
+        Assert.DoesNotContain("AREA", _seen);
+
+        Follow(game, () => HasMovedIn, whenIdle: BuyTheAreaUp);
+    }
+
+    [Fact]
     public void PlayerWhoIsAheadIsNotTaught()
     {
         using var game = Start();
