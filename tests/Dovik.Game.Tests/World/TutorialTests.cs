@@ -101,19 +101,21 @@ public sealed class TutorialTests
     public void GiftComesEvenIfAnEarlierOneIsJustLeaving()
     {
         using var game = Start();
-        Follow(game, () => Model.IsFireboostGiftActivated && !BoostId.Fire.ToModel().IsActive && Time.Now > 40);
+        Follow(game, () => Model.IsFireboostGiftActivated);
         UIRoot.Screener.SetCustomShowing(true);
-        EcsUtil.Create(new OfferShowCmd(EOfferId.Gift));
-        game.Run(Consts.TUTORIAL.MIN_SECS_BETWEEN);
+        game.RunUntil(() => !BoostId.Fire.ToModel().IsActive);
         EcsUtil.Create(new OfferShowCmd(EOfferId.Gift));
         game.Run(1);
         EcsUtil.Create(new OfferHideCmd(EOfferId.Gift));
         GServices.Money.Change(-Model.Money, isReward: false);
         UIRoot.Screener.SetCustomShowing(false);
 
-        Follow(game, () => Model.TutorialStuffUpDone);
+        game.Run(2);
 
-        Assert.Contains("GIFT_MONEY", _seen);
+        Assert.Equal("TUTORIAL_GIFT_MONEY", game.TutorialStep);
+        game.Tap("Offers/Gift");
+        game.Run(0.5f);
+        Assert.Equal("TUTORIAL_GIFT_TAKE", game.TutorialStep);
     }
 
     [Fact]
