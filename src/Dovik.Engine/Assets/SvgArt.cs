@@ -20,6 +20,11 @@ public static partial class SvgArt
         return Content.Exists(file) && (group == null || FindGroup(Read(file), group) != null);
     }
 
+    /// <summary>The names of the pictures in a folder.</summary>
+    public static IEnumerable<string> NamesIn(string folder) => Directory
+        .EnumerateFiles(Content.PathOf($"art/{folder}"), "*.svg")
+        .Select(file => $"{folder}/{Path.GetFileNameWithoutExtension(file)}");
+
     /// <summary>The top-level groups of a file, in drawing order.</summary>
     public static IReadOnlyList<XElement> Groups(string name) =>
         [.. Read(Split(name).File).Elements().Where(element => element.Name.LocalName == "g")];

@@ -8,6 +8,8 @@ internal sealed class CanvasStack
     private readonly List<Canvas> _canvases = [];
     private readonly Painter _painter = new();
 
+    public List<Cover> Covers { get; } = [];
+
     public void Add(Canvas canvas) => _canvases.Add(canvas);
 
     public void Remove(Canvas canvas) => _canvases.Remove(canvas);
@@ -18,6 +20,13 @@ internal sealed class CanvasStack
         var outside = target.Save();
         target.Scale(pixelScale);
         target.ClipRect(new Rect(Vector2.Zero, Scene.Size));
+        _painter.ClearCovers();
+        foreach (var cover in Covers)
+        {
+            if (cover.Area is { } area)
+                _painter.AddCover(cover, area);
+        }
+
         Sort();
         for (var i = 0; i < _canvases.Count; i++)
         {
@@ -90,6 +99,8 @@ internal sealed class CanvasStack
         _painter.Transform(transform);
         if (Has<Mask>(node))
             _painter.Canvas.ClipRect(node.LocalRect);
+        if (node.Get<Cover>() is { } cover)
+            _painter.Reach(cover);
 
         _painter.Alpha = alpha;
         for (var i = 0; i < node.Components.Count; i++)

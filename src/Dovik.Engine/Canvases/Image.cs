@@ -36,7 +36,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         painter.Canvas.Save();
         if (FillAmount < 1)
             FillMode.Clip(painter.Canvas, target, FillAmount);
-        painter.Draw(Sprite, target, Color);
+        painter.Draw(Sprite, target, Color, snaps: true);
         painter.Canvas.Restore();
     }
 }

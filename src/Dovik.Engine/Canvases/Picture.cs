@@ -11,6 +11,6 @@ public sealed class Picture(Sprite? sprite = null) : Graphic
     protected internal override void Draw(Painter painter)
     {
         if (Sprite != null)
-            painter.Draw(Sprite, new Rect(Sprite.Bounds.Corner - Origin, Sprite.Bounds.Size), Color);
+            painter.Draw(Sprite, new Rect(Sprite.Bounds.Corner - Origin, Sprite.Bounds.Size), Color, snaps: true);
     }
 }

@@ -3,10 +3,9 @@ using SkiaSharp;
 namespace Dovik.Engine.Drawing;
 
 /// <summary>What a graphic draws with. The canvas is in the node's own space, with the origin at its top left.</summary>
-public sealed class Painter
+public sealed partial class Painter
 {
     private const int MaxTints = 256;
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint _imagePaint = new();
     private readonly SKPaint _fillPaint = new();
@@ -21,53 +20,74 @@ public sealed class Painter
     public float Alpha { get; internal set; }
 
     /// <summary>Draws a sprite where it stands in its file.</summary>
-    public void Draw(Sprite sprite, Color tint) => Draw(sprite, sprite.Bounds, tint);
+    public void Draw(Sprite sprite, Color tint, bool snaps = false) => Draw(sprite, sprite.Bounds, tint, snaps);
 
-    public void Draw(Sprite sprite, Rect target, Color tint)
+    /// <param name="snaps">Keeps to whole pixels, which is sharper and much faster, but makes slow motion jerky.</param>
+    public void Draw(Sprite sprite, Rect target, Color tint, bool snaps = false)
     {
         var bounds = sprite.Bounds;
-        if (target.Width <= 0 || target.Height <= 0 || bounds.Width <= 0)
+        if (target.Width <= 0 || target.Height <= 0 || bounds.Width <= 0 || IsHidden(target))
             return;
 
         if (sprite.Border > 0)
         {
-            DrawSliced(sprite, target, tint);
+            DrawSliced(sprite.GetRaster(PixelScale, 1), target, tint);
             return;
         }
 
         var zoom = Math.Max(target.Width / bounds.Width, target.Height / bounds.Height);
-        Draw(sprite.GetImage(PixelScale, zoom), target, tint);
+        var raster = sprite.GetRaster(PixelScale, zoom);
+        Draw(raster.Image, raster.Size, target, tint, snaps);
     }
-
-    public void Draw(SKImage image, Rect target, Color tint) => Canvas.DrawImage(image, target, Smooth, PaintFor(tint));
 
     public void Fill(Rect target, Color color)
     {
         _fillPaint.Color = color.WithAlpha(color.A * Alpha);
-        Canvas.DrawRect(target, _fillPaint);
+        var toPixels = Canvas.TotalMatrix;
+        if (!IsUpright(toPixels))
+        {
+            Canvas.DrawRect(target, _fillPaint);
+            return;
+        }
+
+        Canvas.ResetMatrix();
+        DrawUncovered(new Patch(null, default, Map(toPixels, target), Sharp, _fillPaint));
+        Canvas.SetMatrix(toPixels);
     }
 
     /// <summary>Turns, scales and moves what is drawn next; restore the canvas to undo it.</summary>
     public void Transform(in Matrix3x2 m) =>
         Canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
 
-    private void DrawSliced(Sprite sprite, Rect target, Color tint)
+    internal void Draw(SKImage image, Vector2 size, Rect target, Color tint, bool snaps)
     {
-        var image = sprite.GetImage(PixelScale, 1);
-        var scale = image.Width / sprite.Bounds.Width;
-        var rim = Math.Min((int)MathF.Ceiling(sprite.Border * scale), (Math.Min(image.Width, image.Height) - 1) / 2);
+        var toPixels = Canvas.TotalMatrix;
+        if (!IsUpright(toPixels))
+        {
+            Canvas.DrawImage(image, target, Smooth, PaintFor(tint));
+            return;
+        }
 
-        // The rim keeps its size in image pixels, so the slices are laid out in pixels too.
-        Canvas.Save();
-        Canvas.Scale(1 / scale);
-        Canvas.DrawImageNinePatch(
-            image,
-            new SKRectI(rim, rim, image.Width - rim, image.Height - rim),
-            new Rect(target.Corner * scale, target.Size * scale),
-            SKFilterMode.Linear,
-            PaintFor(tint));
-        Canvas.Restore();
+        var place = Map(toPixels, target);
+        var misfit = Vector2.Abs(place.Size - size);
+        snaps &= IsAtRest(toPixels) && Math.Max(misfit.X, misfit.Y) < 0.6f;
+        if (snaps)
+            place = new Rect(Vector2.Round(place.Center - size / 2), size);
+
+        Canvas.ResetMatrix();
+        DrawUncovered(new Patch(image, new Rect(Vector2.Zero, size), place, snaps ? Sharp : Smooth, PaintFor(tint)));
+        Canvas.SetMatrix(toPixels);
     }
+
+    private static bool IsUpright(in SKMatrix m) => m is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 };
+
+    private static Rect Map(in SKMatrix upright, Rect rect)
+    {
+        var scale = new Vector2(upright.ScaleX, upright.ScaleY);
+        return new Rect(rect.Corner * scale + new Vector2(upright.TransX, upright.TransY), rect.Size * scale);
+    }
+
+    private bool IsAtRest(in SKMatrix m) => Math.Abs(m.ScaleX - PixelScale) + Math.Abs(m.ScaleY - PixelScale) < 1e-4f;
 
     private SKPaint PaintFor(Color tint)
     {

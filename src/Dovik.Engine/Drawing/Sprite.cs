@@ -15,12 +15,20 @@ public sealed class Sprite
     private static readonly TaskFactory Loader =
         new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 2).ConcurrentScheduler);
 
+    // Files are parsed one at a time, so more threads would only stand in the way of a frame that needs one.
+    private static readonly TaskFactory Background =
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 2).ConcurrentScheduler);
+
     private readonly Func<(SKPicture Picture, Rect Bounds)> _record;
-    private readonly Dictionary<float, SKImage> _images = [];
+
+    /// <summary>Guards the picture. The rasters need no guard: only the frame thread touches them.</summary>
     private readonly Lock _gate = new();
+
+    private readonly Dictionary<float, Raster> _rasters = [];
     private SKPicture? _picture;
-    private Rect? _bounds;
-    private float _imagesPixelScale;
+    private Rect _bounds;
+    private volatile bool _isMeasured;
+    private bool _isRefreshing;
 
     private Sprite(string name, Func<(SKPicture, Rect)> record)
     {
@@ -38,12 +46,9 @@ public sealed class Sprite
     {
         get
         {
-            lock (_gate)
-            {
-                if (_bounds == null)
-                    Record();
-                return _bounds!.Value;
-            }
+            if (!_isMeasured)
+                Read();
+            return _bounds;
         }
     }
 
@@ -67,72 +72,84 @@ public sealed class Sprite
         }
     }
 
-    /// <summary>Prepares the sprite at its natural size off the frame thread, so that showing it costs no frame.</summary>
-    public async Task LoadAsync()
+    /// <summary>Reads the files of sprites off the frame thread, one by one, so that loads need not wait for them all.</summary>
+    public static async Task ReadAheadAsync(IEnumerable<Sprite> sprites)
     {
-        var pixelScale = Scene.Current.PixelScale;
-        if (Host.Setup.HasDisplay)
-            await Loader.StartNew(() => GetImage(pixelScale, 1));
-        else
-            await Frames.Next();
+        if (!Host.Setup.HasDisplay)
+            return;
+
+        foreach (var sprite in sprites.ToList())
+            await Background.StartNew(sprite.Read).ConfigureAwait(false);
     }
+
+    /// <summary>Prepares the sprite at its natural size off the frame thread, so that showing it costs no frame.</summary>
+    public Task LoadAsync() => Host.Setup.HasDisplay ? RasteriseAsync(Scene.Current.PixelScale, 1) : Frames.Next();
 
     /// <summary>Frees the pixels. The sprite stays usable and is read again if it is ever drawn.</summary>
     public void Release()
     {
+        foreach (var raster in _rasters.Values)
+            raster.Image.Dispose();
+        _rasters.Clear();
         lock (_gate)
         {
-            DropImages();
             _picture?.Dispose();
             _picture = null;
         }
     }
 
     /// <summary>A picture of the given width that belongs to the caller, for use outside the scene.</summary>
-    public SKImage Render(int width)
-    {
-        lock (_gate)
-            return Rasterise(width / Bounds.Width);
-    }
+    public SKImage Render(int width) => Rasterise(width / Bounds.Width).Image;
 
     public override string ToString() => Name;
 
-    internal SKImage GetImage(float pixelScale, float zoom)
+    /// <param name="isExact">Refuses pixels from before a resize, which otherwise serve while new ones are made.</param>
+    internal Raster GetRaster(float pixelScale, float zoom, bool isExact = false)
     {
         // Sizes go up in steps, or a sprite whose size is animated would be rasterised in every frame.
         zoom = MathF.Pow(2, MathF.Ceiling(MathF.Log2(zoom) * 4 - 0.01f) / 4);
+        if (!_rasters.TryGetValue(zoom, out var raster))
+            return Keep(Rasterise(pixelScale * zoom), zoom);
+        if (raster.Scale == pixelScale * zoom)
+            return raster;
+        if (isExact || !Host.Setup.HasDisplay)
+            return Keep(Rasterise(pixelScale * zoom), zoom);
+
+        if (!_isRefreshing)
+            RasteriseAsync(pixelScale, zoom).Forget();
+        return raster;
+    }
+
+    private async Task RasteriseAsync(float pixelScale, float zoom)
+    {
+        if (_rasters.GetValueOrDefault(zoom)?.Scale == pixelScale * zoom)
+            return;
+
+        _isRefreshing = true;
+        Keep(await Background.StartNew(() => Rasterise(pixelScale * zoom)), zoom);
+        _isRefreshing = false;
+    }
+
+    private Raster Keep(Raster raster, float zoom)
+    {
+        _rasters.GetValueOrDefault(zoom)?.Image.Dispose();
+        return _rasters[zoom] = raster;
+    }
+
+    private SKPicture Read()
+    {
         lock (_gate)
         {
-            if (pixelScale != _imagesPixelScale)
-                DropImages();
-            _imagesPixelScale = pixelScale;
-            if (!_images.TryGetValue(zoom, out var image))
-                _images[zoom] = image = Rasterise(pixelScale * zoom);
-            return image;
+            if (_picture == null)
+                (_picture, _bounds) = _record();
+            _isMeasured = true;
+            return _picture;
         }
     }
 
-    private void Record() => (_picture, _bounds) = _record();
-
-    private SKImage Rasterise(float scale)
+    private Raster Rasterise(float scale)
     {
-        if (_picture == null)
-            Record();
-
-        var bounds = _bounds!.Value;
-        var width = Math.Max(1, (int)MathF.Round(bounds.Width * scale));
-        var height = Math.Max(1, (int)MathF.Round(bounds.Height * scale));
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        surface.Canvas.Scale(width / Math.Max(1, bounds.Width), height / Math.Max(1, bounds.Height));
-        surface.Canvas.Translate(-bounds.X, -bounds.Y);
-        surface.Canvas.DrawPicture(_picture);
-        return surface.Snapshot();
-    }
-
-    private void DropImages()
-    {
-        foreach (var image in _images.Values)
-            image.Dispose();
-        _images.Clear();
+        lock (_gate)
+            return new Raster(Read(), _bounds, Border, scale);
     }
 }

@@ -86,7 +86,7 @@ public sealed class Label(string text = "") : Graphic
 
     protected internal override void Draw(Painter painter)
     {
-        if (Text.Length > 0)
+        if (Text.Length > 0 && !painter.IsHidden(new Rect(Corner, Arranged.Size).Grown(FontSize / 2)))
             _image.Draw(painter, Arranged, new TextLook(Color.WithAlpha(1), Outline, Dilation), Corner, Color.A);
     }
 

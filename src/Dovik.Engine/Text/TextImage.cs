@@ -38,15 +38,9 @@ internal sealed class TextImage
         if (_image is null || look != _look || isOutgrown)
             Rasterise(layout, look, isSettled ? scale : Math.Max(scale, painter.PixelScale), painter.PixelScale);
 
-        corner -= new Vector2(_margin);
-        if (AreClose(toScreen.ScaleX, _imageScale) && AreClose(toScreen.ScaleY, _imageScale))
-        {
-            var pixel = corner * _imageScale + new Vector2(toScreen.TransX, toScreen.TransY);
-            corner += (Vector2.Round(pixel) - pixel) / _imageScale;
-        }
-
-        var size = new Vector2(_image!.Width, _image.Height) / _imageScale;
-        painter.Draw(_image, new Rect(corner, size), Color.White.WithAlpha(alpha));
+        var size = new Vector2(_image!.Width, _image.Height);
+        var target = new Rect(corner - new Vector2(_margin), size / _imageScale);
+        painter.Draw(_image, size, target, Color.White.WithAlpha(alpha), snaps: true);
     }
 
     private static bool AreClose(float one, float other) => Math.Abs(one - other) <= other * 1e-4f;

@@ -106,7 +106,7 @@ internal static class TextRasteriser
         var fit = side / Math.Max(sprite.Bounds.Width, sprite.Bounds.Height);
         var size = sprite.Bounds.Size * fit;
         var middle = pen + new Vector2(side / 2, -CapMiddle * fontSize);
-        var image = sprite.GetImage(pixelScale, fit * canvas.TotalMatrix.ScaleX / pixelScale);
+        var image = sprite.GetRaster(pixelScale, fit * canvas.TotalMatrix.ScaleX / pixelScale, isExact: true).Image;
         canvas.DrawImage(image, new Rect(middle - size / 2, size), Smooth);
     }
 }

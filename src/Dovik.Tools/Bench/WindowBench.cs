@@ -34,9 +34,9 @@ internal sealed class WindowBench(DesktopGame game)
         var window = SecsSinceLaunch;
         game.Loop.RunUntil(() => GameStartup.IsStartupDone);
         var (world, processor) = (SecsSinceLaunch, Environment.CpuUsage.TotalTime.TotalSeconds);
-        game.Loop.RunUntil(() => UIRoot.Screener.IsScreenShown || UIRoot.Shower.IsSliding);
+        game.Loop.RunUntil(() => UIRoot.Screener.IsScreenShown || UIRoot.Shower is { IsOn: true, IsSliding: false });
         Print("start", $"window {window:0.00} s, world {world:0.00} s (processor {processor:0.00} s), "
-            + $"playable {SecsSinceLaunch:0.00} s");
+            + $"opening show over {SecsSinceLaunch:0.00} s");
     }
 
     private void TimeBusiestScene()

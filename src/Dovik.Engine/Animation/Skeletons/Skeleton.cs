@@ -74,7 +74,7 @@ public sealed class Skeleton(Rig rig, string? art = null) : Graphic, IUpdate
 
             painter.Canvas.Save();
             painter.Transform(bone);
-            painter.Draw(GetSprite(shown), Color.WithAlpha(Color.A * alpha));
+            painter.Draw(GetSprite(shown), Color.WithAlpha(Color.A * alpha), snaps: rig.Parents[rig.SlotBones[i]] < 0);
             painter.Canvas.Restore();
         }
     }

@@ -103,6 +103,7 @@ public sealed partial class GameStartup : Component
         DebugTool.Init();
         _audios.Init();
         _ui.Init();
+        _ui.ReadArtAhead();
         await UIRoot.PrivacyPolicyPopup.AsyncTryShow();
         _loadingSplash.SetProgress(0.95f);
 

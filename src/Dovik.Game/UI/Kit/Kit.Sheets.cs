@@ -53,6 +53,7 @@ public static partial class Kit
         new Node("Sheet")
             .Sized(width, HeadHeight)
             .Having(new Image(Plates.Outlined(Palette.Flat(Theme.Sheet), SheetRadius)), new HitArea())
+            .Having(new Cover(marginX: 2, marginY: SheetRadius))
             .With(new Image(HeadPlate(head)).Named("Head").Sized(width, HeadHeight).Top().With(
                 title,
                 onClose == null ? null : CloseButton(onClose).Right(14)));

@@ -5,6 +5,8 @@ namespace Dovik.Game.UI;
 /// </summary>
 public static partial class Kit
 {
+    public const float PanelRadius = 46;
+
     /// <summary>An invisible holder.</summary>
     public static Node Group(params IEnumerable<IElement?> children) => new Node().With(children);
 
@@ -27,8 +29,8 @@ public static partial class Kit
     public static Image Picture(string name, float size) => new Image($"pictures/{name}").Sized(size);
 
     /// <summary>A dark panel of the HUD. The finger does not reach through it.</summary>
-    public static Image Panel(float radius =
-        46) => new Image(Plates.Outlined(Theme.Panel, radius)).Having(new HitArea());
+    public static Image Panel(float radius = PanelRadius) =>
+        new Image(Plates.Outlined(Theme.Panel, radius)).Having(new HitArea());
 
     /// <summary>A sunken pill on a dark panel, for a number or a bar.</summary>
     public static Image Well(float width, float height) =>

@@ -30,6 +30,14 @@ public sealed partial class UIRoot : Component
         Tutorial.Links.SetupLinks();
     }
 
+    /// <summary>Has the interface's art read in the background, so that no screen stutters when it first opens.</summary>
+    public void ReadArtAhead()
+    {
+        var placed = Node.FindAll<Image>().Select(image => image.Sprite).OfType<Sprite>();
+        var others = SvgArt.NamesIn("icons").Concat(SvgArt.NamesIn("pictures")).Select(Sprite.Get);
+        Sprite.ReadAheadAsync(placed.Union(others)).Forget();
+    }
+
     public void Free()
     {
         Screener.Free();

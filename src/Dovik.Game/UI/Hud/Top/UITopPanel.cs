@@ -12,7 +12,7 @@ public sealed class UITopPanel : AInitableUI
             PiggyNotif = new UIPiggyNotif().Named("PiggyNotice").At(-40, 0)
                 .Having(new ScreenScalerItemPosY(fromTop: true, (HudPlan.Row(1), HudPlan.Row(1) + 60))),
             Plate.With(
-                Kit.Panel().FillWidth(-10).FillHeight(-60, 0),
+                Kit.Panel().FillWidth(-10).FillHeight(-60, 0).Having(new Cover(marginY: Kit.PanelRadius)),
                 Kit.IconButton(Theme.Neutral, "settings", OnSettingsTap, size: 112)
                     .Named("Settings").Left(26).Bottom(158),
                 MoneyText = new UITopMoneyText().Named("Money").Left(196).Bottom(180),
