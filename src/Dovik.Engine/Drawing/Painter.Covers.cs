@@ -41,9 +41,23 @@ public sealed partial class Painter
         }
     }
 
-    private void DrawUncovered(in Patch patch) => DrawUncovered(patch, patch.Target, firstCover: 0);
+    private void DrawUncovered(in Patch patch)
+    {
+        SKRect pixels = SKRectI.Ceiling(Canvas.TotalMatrix.MapRect(patch.Target), outwards: true);
+        foreach (var cover in _covers)
+        {
+            if (cover.Pixels.IntersectsWith(pixels))
+            {
+                DrawAround(patch, pixels, firstCover: 0);
+                return;
+            }
+        }
 
-    private void DrawUncovered(in Patch patch, SKRect part, int firstCover)
+        patch.DrawOn(Canvas);
+    }
+
+    /// <summary>Cuts a part of the screen into the pieces that no cover hides, and draws the patch in each.</summary>
+    private void DrawAround(in Patch patch, SKRect part, int firstCover)
     {
         if (part.Width <= 0 || part.Height <= 0)
             return;
@@ -54,28 +68,32 @@ public sealed partial class Painter
                 continue;
 
             var hole = SKRect.Intersect(_covers[i].Pixels, part);
-            DrawUncovered(patch, part with { Bottom = hole.Top }, i + 1);
-            DrawUncovered(patch, part with { Top = hole.Bottom }, i + 1);
-            DrawUncovered(patch, hole with { Left = part.Left, Right = hole.Left }, i + 1);
-            DrawUncovered(patch, hole with { Left = hole.Right, Right = part.Right }, i + 1);
+            DrawAround(patch, part with { Bottom = hole.Top }, i + 1);
+            DrawAround(patch, part with { Top = hole.Bottom }, i + 1);
+            DrawAround(patch, hole with { Left = part.Left, Right = hole.Left }, i + 1);
+            DrawAround(patch, hole with { Left = hole.Right, Right = part.Right }, i + 1);
             return;
         }
 
-        if (patch.Image == null)
-            Canvas.DrawRect(part, patch.Paint);
-        else
-            Canvas.DrawImage(patch.Image, patch.SourceOf(part), part, patch.Sampling, patch.Paint);
+        var toPixels = Canvas.TotalMatrix;
+        Canvas.Save();
+        Canvas.ResetMatrix();
+        Canvas.ClipRect(part);
+        Canvas.SetMatrix(toPixels);
+        patch.DrawOn(Canvas);
+        Canvas.Restore();
     }
 
-    /// <summary>A piece of an image, or with none the paint's colour, and the upright place of its pixels.</summary>
+    /// <summary>A piece of an image, or with no image the paint's colour, and where it goes.</summary>
     private readonly record struct Patch(
         SKImage? Image, Rect Source, Rect Target, SKSamplingOptions Sampling, SKPaint Paint)
     {
-        public Rect SourceOf(SKRect part)
+        public void DrawOn(SKCanvas canvas)
         {
-            var scale = Source.Size / Target.Size;
-            var corner = Source.Corner + (new Vector2(part.Left, part.Top) - Target.Corner) * scale;
-            return new Rect(corner, new Vector2(part.Width, part.Height) * scale);
+            if (Image == null)
+                canvas.DrawRect(Target, Paint);
+            else
+                canvas.DrawImage(Image, Source, Target, Sampling, Paint);
         }
     }
 }

@@ -25,12 +25,10 @@ public sealed partial class Painter
     private void DrawSliced(Raster raster, Rect target, Color tint)
     {
         var toPixels = Canvas.TotalMatrix;
-        var exact = Map(toPixels, target);
-        var corner = Vector2.Round(exact.Corner);
-        var place = new Rect(corner, Vector2.Round(exact.Corner + exact.Size) - corner);
+        var pixels = SKRectI.Round(toPixels.MapRect(target));
+        var place = new Rect(pixels.Left, pixels.Top, pixels.Width, pixels.Height);
         var inside = Vector2.Max(Vector2.Zero, place.Grown(-raster.Rim).Size);
-        if (IsUpright(toPixels) && IsAtRest(toPixels) && raster.Scale == PixelScale
-            && inside.X * inside.Y >= LeastAreaToSlice)
+        if (IsAtRest(toPixels) && raster.Scale == PixelScale && inside.X * inside.Y >= LeastAreaToSlice)
         {
             Canvas.ResetMatrix();
             DrawCells(raster, place, tint);

@@ -43,16 +43,7 @@ public sealed partial class Painter
     public void Fill(Rect target, Color color)
     {
         _fillPaint.Color = color.WithAlpha(color.A * Alpha);
-        var toPixels = Canvas.TotalMatrix;
-        if (!IsUpright(toPixels))
-        {
-            Canvas.DrawRect(target, _fillPaint);
-            return;
-        }
-
-        Canvas.ResetMatrix();
-        DrawUncovered(new Patch(null, default, Map(toPixels, target), Sharp, _fillPaint));
-        Canvas.SetMatrix(toPixels);
+        DrawUncovered(new Patch(null, default, target, Sharp, _fillPaint));
     }
 
     /// <summary>Turns, scales and moves what is drawn next; restore the canvas to undo it.</summary>
@@ -61,33 +52,24 @@ public sealed partial class Painter
 
     internal void Draw(SKImage image, Vector2 size, Rect target, Color tint, bool snaps)
     {
+        var patch = new Patch(image, new Rect(Vector2.Zero, size), target, Smooth, PaintFor(tint));
         var toPixels = Canvas.TotalMatrix;
-        if (!IsUpright(toPixels))
+        var misfit = Vector2.Abs(target.Size * PixelScale - size);
+        if (!snaps || !IsAtRest(toPixels) || Math.Max(misfit.X, misfit.Y) > 0.6f)
         {
-            Canvas.DrawImage(image, target, Smooth, PaintFor(tint));
+            DrawUncovered(patch);
             return;
         }
 
-        var place = Map(toPixels, target);
-        var misfit = Vector2.Abs(place.Size - size);
-        snaps &= IsAtRest(toPixels) && Math.Max(misfit.X, misfit.Y) < 0.6f;
-        if (snaps)
-            place = new Rect(Vector2.Round(place.Center - size / 2), size);
-
+        Vector2 middle = toPixels.MapPoint(target.Center);
         Canvas.ResetMatrix();
-        DrawUncovered(new Patch(image, new Rect(Vector2.Zero, size), place, snaps ? Sharp : Smooth, PaintFor(tint)));
+        DrawUncovered(patch with { Target = new Rect(Vector2.Round(middle - size / 2), size), Sampling = Sharp });
         Canvas.SetMatrix(toPixels);
     }
 
-    private static bool IsUpright(in SKMatrix m) => m is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 };
-
-    private static Rect Map(in SKMatrix upright, Rect rect)
-    {
-        var scale = new Vector2(upright.ScaleX, upright.ScaleY);
-        return new Rect(rect.Corner * scale + new Vector2(upright.TransX, upright.TransY), rect.Size * scale);
-    }
-
-    private bool IsAtRest(in SKMatrix m) => Math.Abs(m.ScaleX - PixelScale) + Math.Abs(m.ScaleY - PixelScale) < 1e-4f;
+    /// <summary>Neither turned nor scaled, so that one pixel of a picture falls on one pixel of the screen.</summary>
+    private bool IsAtRest(in SKMatrix m) =>
+        m is { SkewX: 0, SkewY: 0 } && Math.Abs(m.ScaleX - PixelScale) + Math.Abs(m.ScaleY - PixelScale) < 1e-4f;
 
     private SKPaint PaintFor(Color tint)
     {

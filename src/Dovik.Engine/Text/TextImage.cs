@@ -52,10 +52,13 @@ internal sealed class TextImage
         Drop();
         (_look, _imageScale, _margin) = (look, scale, TextRasteriser.MarginOf(layout, look));
         var size = (layout.Size + new Vector2(2 * _margin)) * scale;
-        using var surface = SKSurface.Create(new SKImageInfo(ToPixels(size.X), ToPixels(size.Y)));
-        surface.Canvas.Scale(scale);
-        surface.Canvas.Translate(_margin, _margin);
-        TextRasteriser.Draw(surface.Canvas, layout, look, pixelScale);
-        _image = surface.Snapshot();
+        using var bitmap = new SKBitmap(ToPixels(size.X), ToPixels(size.Y));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(scale);
+        canvas.Translate(_margin, _margin);
+        TextRasteriser.Draw(canvas, layout, look, pixelScale);
+        bitmap.SetImmutable();
+        _image = SKImage.FromBitmap(bitmap);
     }
 }

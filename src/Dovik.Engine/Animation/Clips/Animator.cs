@@ -9,6 +9,8 @@ public sealed class Animator : Component, IUpdate
     private float _time;
     private int _nextEvent;
 
+    public float Speed { get; set; } = 1;
+
     public bool IsPlaying => _clip != null;
 
     /// <summary>Adds a parameter, and the clips that play when it changes.</summary>
@@ -37,7 +39,7 @@ public sealed class Animator : Component, IUpdate
         if (_clip is not { } clip)
             return;
 
-        var time = _time += Time.DeltaTime;
+        var time = _time += Time.DeltaTime * Speed;
         var share = time >= clip.Seconds ? 1 : time / clip.Seconds;
         clip.Pose(share);
         while (_nextEvent < clip.Events.Length && clip.Events[_nextEvent].At <= share)

@@ -16,16 +16,17 @@ public sealed partial class StuffsSwitchSystem : ASystem
     ];
 
     private EStuffId? _queuedReact;
-    private bool _isFirstSwitches = true;
     private double _nextDequeueTime;
 
-    static StuffsSwitchSystem() => Boot.OnReset(() => IsQueuedOrGoing = false);
+    static StuffsSwitchSystem() => Boot.OnReset(() => IsQueuedOrGoing = IsFirstSwitches = false);
 
     public static bool IsQueuedOrGoing { get; private set; }
 
+    public static bool IsFirstSwitches { get; private set; }
+
     public override void Init()
     {
-        IsQueuedOrGoing = true;
+        IsQueuedOrGoing = IsFirstSwitches = true;
         World.Stuffs.Area.SyncArea();
         foreach (var stuff in (EStuffId[])[EStuffId.Clothes, EStuffId.Hair, EStuffId.Watch, EStuffId.Road])
             World.Stuffs.GetBestVariant(World.Stuffs.GetObject(stuff))?.StartShow();
@@ -102,12 +103,12 @@ public sealed partial class StuffsSwitchSystem : ASystem
         if (World.Dovik.IsIdlePlaying)
             World.Dovik.PlayIdle(false);
 
-        if (_isFirstSwitches)
+        if (IsFirstSwitches)
             CoroutsHolder.Launch(CrPlayHello());
         else if (_queuedReact is { } stuff)
             World.Dovik.PlayReactAnim(stuff);
 
-        _isFirstSwitches = false;
+        IsFirstSwitches = false;
         _queuedReact = null;
     }
 }

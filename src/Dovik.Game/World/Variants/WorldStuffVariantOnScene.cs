@@ -5,6 +5,9 @@ public class WorldStuffVariantOnScene : AWorldStuffVariant
 {
     private const string IsShow = "IsShow";
 
+    /// <summary>The opening show comes at every launch and keeps the player waiting, so it is brisk.</summary>
+    private const float OpeningSpeed = 3;
+
     private readonly StagePlace _place;
     private readonly WorldStuffAnimatorEventer _eventer = new();
     private readonly Canvas _renderer;
@@ -46,6 +49,7 @@ public class WorldStuffVariantOnScene : AWorldStuffVariant
     {
         State = EState.Showing;
         SetActive(true);
+        _anim.Speed = StuffsSwitchSystem.IsFirstSwitches ? OpeningSpeed : 1;
         _anim.SetBool(IsShow, true);
         _renderer.Order = _place.Order;
     }
@@ -55,6 +59,7 @@ public class WorldStuffVariantOnScene : AWorldStuffVariant
         // The leaving picture is drawn over the arriving one.
         State = EState.Hiding;
         _renderer.Order = _place.Order + 1;
+        _anim.Speed = 1;
         _anim.SetBool(IsShow, false);
     }
 }
