@@ -54,8 +54,7 @@ public sealed partial class Painter
     {
         var patch = new Patch(image, new Rect(Vector2.Zero, size), target, Smooth, PaintFor(tint));
         var toPixels = Canvas.TotalMatrix;
-        var misfit = Vector2.Abs(target.Size * PixelScale - size);
-        if (!snaps || !IsAtRest(toPixels) || Math.Max(misfit.X, misfit.Y) > 0.6f)
+        if (!snaps || !FitsPixels(toPixels, target, size))
         {
             DrawUncovered(patch);
             return;
@@ -70,6 +69,13 @@ public sealed partial class Painter
     /// <summary>Neither turned nor scaled, so that one pixel of a picture falls on one pixel of the screen.</summary>
     private bool IsAtRest(in SKMatrix m) =>
         m is { SkewX: 0, SkewY: 0 } && Math.Abs(m.ScaleX - PixelScale) + Math.Abs(m.ScaleY - PixelScale) < 1e-4f;
+
+    /// <summary>At rest a picture may be out by its rounding. A scaled one must fit exactly, or a pulse would jitter.</summary>
+    private bool FitsPixels(in SKMatrix m, Rect target, Vector2 size)
+    {
+        var misfit = Vector2.Abs(target.Size * new Vector2(m.ScaleX, m.ScaleY) - size);
+        return m is { SkewX: 0, SkewY: 0 } && Math.Max(misfit.X, misfit.Y) < (IsAtRest(m) ? 0.6f : 0.02f);
+    }
 
     private SKPaint PaintFor(Color tint)
     {
