@@ -21,7 +21,7 @@ public sealed class FirstAreaStreamTests
         }
 
         // The player dawdles, and turns down whatever is offered meanwhile.
-        for (var secs = 0; secs < 16; secs++)
+        for (var secs = 0; secs < 19; secs++)
         {
             game.Run(1);
             UIRoot.Screener.CloseActive();
