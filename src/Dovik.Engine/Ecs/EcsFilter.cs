@@ -13,7 +13,7 @@ public sealed class EcsFilter<T>
 
     internal EcsFilter(EcsWorld world, Pool<T> pool, IPool? also) => (_world, _pool, _also) = (world, pool, also);
 
-    public bool IsEmpty => _pool.Ids.Count == 0 || Count == 0;
+    public bool IsEmpty => FirstId == Pool<T>.Gap;
 
     public int Count
     {
@@ -27,21 +27,36 @@ public sealed class EcsFilter<T>
     }
 
     /// <summary>The oldest entity's component.</summary>
-    public ref T First => ref FirstEntity.Get<T>();
-
-    /// <summary>The oldest entity, or a dead handle if there is none.</summary>
-    public Entity FirstEntity
+    public ref T First
     {
         get
         {
-            foreach (var entity in Entities)
-                return entity;
-            return default;
+            var id = FirstId;
+            if (id == Pool<T>.Gap)
+                throw new InvalidOperationException($"No entity has a {typeof(T).Name}");
+            return ref _pool[id];
         }
     }
 
+    /// <summary>The oldest entity, or a dead handle if there is none.</summary>
+    public Entity FirstEntity => IsEmpty ? default : _world.EntityAt(FirstId);
+
     /// <summary>For a loop over the entities rather than over their components.</summary>
     public EntityLoop Entities => new(this);
+
+    private int FirstId
+    {
+        get
+        {
+            for (var i = 0; i < _pool.Ids.Count; i++)
+            {
+                if (Matches(_pool.Ids[i]))
+                    return _pool.Ids[i];
+            }
+
+            return Pool<T>.Gap;
+        }
+    }
 
     /// <summary>The same view, narrowed to the entities that have a second component too.</summary>
     public EcsFilter<T> With<TOther>()

@@ -17,6 +17,7 @@ internal sealed class Pool<T> : IPool
     // Pages never move, so a reference to a component stays good while others are being added.
     private readonly List<(T Value, bool IsSet)[]> _pages = [];
     private int _openLoops;
+    private bool _hasGaps;
 
     /// <summary>The owners' ids. A removal during a loop leaves a gap, which is closed after the loop.</summary>
     public List<int> Ids { get; } = [];
@@ -36,6 +37,7 @@ internal sealed class Pool<T> : IPool
     public void Remove(int id)
     {
         Cell(id).IsSet = false;
+        _hasGaps |= _openLoops > 0;
         if (_openLoops > 0)
             Ids[Ids.IndexOf(id)] = Gap;
         else
@@ -46,8 +48,11 @@ internal sealed class Pool<T> : IPool
 
     public void EndLoop()
     {
-        if (--_openLoops == 0 && Ids.Count > 0)
-            Ids.RemoveAll(static id => id == Gap);
+        if (--_openLoops > 0 || !_hasGaps)
+            return;
+
+        Ids.RemoveAll(static id => id == Gap);
+        _hasGaps = false;
     }
 
     private ref (T Value, bool IsSet) Cell(int id) => ref _pages[id / PageSize][id % PageSize];

@@ -79,7 +79,12 @@ public sealed partial class Node(string name = "") : IElement
 
     /// <summary>Every component of a kind on this node and below it, inactive ones included.</summary>
     public List<T> FindAll<T>()
-        where T : class => [.. SelfAndDescendants().SelectMany(node => node._components).OfType<T>()];
+        where T : class
+    {
+        var found = new List<T>();
+        Gather(found);
+        return found;
+    }
 
     public IEnumerable<Node> SelfAndDescendants()
     {
@@ -105,6 +110,18 @@ public sealed partial class Node(string name = "") : IElement
     internal static Node CreateRoot(Vector2 size) => new("Root") { Size = size, IsActiveInScene = true };
 
     internal void Detach(Component component) => _components.Remove(component);
+
+    private void Gather<T>(List<T> found)
+    {
+        foreach (var component in _components)
+        {
+            if (component is T wanted)
+                found.Add(wanted);
+        }
+
+        foreach (var child in _children)
+            child.Gather(found);
+    }
 
     private void LeaveParent()
     {

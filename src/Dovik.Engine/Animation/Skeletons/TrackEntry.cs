@@ -27,6 +27,8 @@ public sealed class TrackEntry
     /// <summary>Seconds over which it blends in from what was there before.</summary>
     public float MixDuration { get; set; }
 
+    public float Speed { get; set; } = 1;
+
     public bool IsComplete => Time >= Duration;
 
     internal TrackEntry? From { get; set; }
@@ -37,7 +39,7 @@ public sealed class TrackEntry
     internal bool Advance(float seconds)
     {
         var before = Time;
-        Time += seconds;
+        Time += seconds * Speed;
         if (Time >= MixDuration)
             From = null;
         From?.Advance(seconds);

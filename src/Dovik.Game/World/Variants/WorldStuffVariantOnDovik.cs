@@ -33,7 +33,9 @@ public class WorldStuffVariantOnDovik(
     {
         SwitchEffect.Play();
         var track = World.Dovik.Anims.GetSwitchAnimTrackIndex(switchSpineAnimName);
-        return World.Dovik.SkAnim.Tracks.Set(
+        var entry = World.Dovik.SkAnim.Tracks.Set(
             track, WorldDovikAnimsHolder.GetSwitchAnimFullName(switchSpineAnimName, isShow));
+        entry.Speed = SwitchSpeed;
+        return entry;
     }
 }

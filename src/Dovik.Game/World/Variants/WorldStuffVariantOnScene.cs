@@ -5,9 +5,6 @@ public class WorldStuffVariantOnScene : AWorldStuffVariant
 {
     private const string IsShow = "IsShow";
 
-    /// <summary>The opening show comes at every launch and keeps the player waiting, so it is brisk.</summary>
-    private const float OpeningSpeed = 3;
-
     private readonly StagePlace _place;
     private readonly WorldStuffAnimatorEventer _eventer = new();
     private readonly Canvas _renderer;
@@ -49,7 +46,7 @@ public class WorldStuffVariantOnScene : AWorldStuffVariant
     {
         State = EState.Showing;
         SetActive(true);
-        _anim.Speed = StuffsSwitchSystem.IsFirstSwitches ? OpeningSpeed : 1;
+        _anim.Speed = SwitchSpeed;
         _anim.SetBool(IsShow, true);
         _renderer.Order = _place.Order;
     }
@@ -59,7 +56,7 @@ public class WorldStuffVariantOnScene : AWorldStuffVariant
         // The leaving picture is drawn over the arriving one.
         State = EState.Hiding;
         _renderer.Order = _place.Order + 1;
-        _anim.Speed = 1;
+        _anim.Speed = SwitchSpeed;
         _anim.SetBool(IsShow, false);
     }
 }
