@@ -19,11 +19,11 @@ internal sealed class PaceTargets
         Expect("least growth from area to area, min", growth / 60, 0, double.PositiveInfinity);
         Expect("longest wait, s", run.Areas.Max(area => area.LongestWait), 0, 300);
         Expect("time to the restart offer, h", run.Secs / 3600, 8, 14);
-        Expect("pop-ups an hour", run.Areas.Sum(area => area.PopUps.Count) / (run.Secs / 3600), 0, 2);
+        Expect("pop-ups an hour", run.Areas.Sum(area => area.PopUps.Count) / (run.Secs / 3600), 0, 1.5);
     }
 
     public void JudgeSecondRun(RunRecord first, RunRecord second) =>
-        Expect("run after a restart, % of the first", 100 * second.Secs / first.Secs, 0, 90);
+        Expect("run after a restart, % of the first", 100 * second.Secs / first.Secs, 20, 80);
 
     public void JudgeCasualRun(double days) => Expect("casual player, days", days, 7, 21);
 

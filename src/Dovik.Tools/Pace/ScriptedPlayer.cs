@@ -49,7 +49,7 @@ public sealed partial class ScriptedPlayer(HeadlessGame game)
         PlayUntil(() => IsRestartOffered && !Screener.IsAnyShown && Open(OfferIcon(EOfferId.GameRestart), screen));
         game.RunUntil(() => _hand.Tap(screen, "Confirm") && !screen.IsScreenShown);
         game.TapStoryNext();
-        game.RunUntil(() => Model.Area == 0 && EcsStartup.Systems != null);
+        game.RunUntil(() => Model.Area == 0 && !IsRestartOffered && EcsStartup.Systems != null);
     }
 
     private static string DescribeHindrance() =>

@@ -13,7 +13,7 @@ internal static class DonateOfferShots
 
     private static void ShootJourney(Studio studio)
     {
-        using var game = studio.Start(new PlayOptions { FrameSecs = 0.05f });
+        using var game = studio.Start(new PlayOptions { Mode = Moder.EMode.Ab16Rv, FrameSecs = 0.05f });
         OfferStarterPackSystem.ShowScreen();
         studio.Snap(game, "starter-pack");
 

@@ -39,7 +39,7 @@ public sealed class TasksTests
     [Fact]
     public void DrawsNeverRepeatSoonNorAskForTheImpossible()
     {
-        using var game = TestGame.Start();
+        using var game = TestGame.Start(mode: Moder.EMode.Ab16Rv);
         var seen = new HashSet<ETaskType>();
         var recent = new Queue<ETaskType>();
         for (var draw = 0; draw < 200; draw++)

@@ -148,7 +148,7 @@ public sealed class DonateOfferTests
         Assert.Equal(follows, Requested().Contains("miami_pack"));
     }
 
-    private static HeadlessGame Start(Moder.EMode? mode = null) =>
+    private static HeadlessGame Start(Moder.EMode mode = Moder.EMode.Ab16Reg) =>
         TestGame.Start(new PlayOptions { Mode = mode, FrameSecs = 0.05f });
 
     private static ModelDonateOffer ModelOf(string id) => Game.DonateOffers[Datas.Donate.GetDataOffer(id)!.Index];

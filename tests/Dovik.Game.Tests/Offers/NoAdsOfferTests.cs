@@ -7,7 +7,7 @@ public sealed class NoAdsOfferTests
     [Fact]
     public void TheFullOfferOpensOnceWhenNothingElseIsShown()
     {
-        using var game = TestGame.Start();
+        using var game = TestGame.Start(mode: Moder.EMode.Ab16Rv);
         UIRoot.SettingsScreen.RequestShow();
         Consts.OFFERS.NoAdsFullShowAfterSecs = 0;
         game.Run(1);
@@ -23,7 +23,7 @@ public sealed class NoAdsOfferTests
     [Fact]
     public void TheFullOfferFollowsTheWelcomeBack()
     {
-        using var game = TestGame.Start();
+        using var game = TestGame.Start(mode: Moder.EMode.Ab16Rv);
         game.Minimise(seconds: 3600);
         game.RunUntil(() => UIRoot.OfflineIncomeScreen.IsScreenShown);
         game.Run(1);

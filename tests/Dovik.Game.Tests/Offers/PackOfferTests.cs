@@ -81,7 +81,8 @@ public sealed class PackOfferTests
         Assert.True(game.IsShown("WelcomeOffer/Reward2"));
     }
 
-    private static HeadlessGame Start() => TestGame.Start(new PlayOptions { FrameSecs = 0.05f });
+    private static HeadlessGame Start() =>
+        TestGame.Start(new PlayOptions { Mode = Moder.EMode.Ab16Rv, FrameSecs = 0.05f });
 
     private static void ReachProgress(float progress) =>
         GServices.Money.Change(GServices.Area.TotalMinInvestMoney * progress, isReward: true);
