@@ -3,30 +3,28 @@ namespace Dovik.Tools;
 // Taking what is free, and turning down what is not.
 public sealed partial class ScriptedPlayer
 {
-    private const float BubbleNoticeSecs = 6;
+    private const float NoticeSecs = 6;
 
     private AScreen? _lastTurnedDown;
-    private double? _bubbleSeenAt;
+    private double? _rewardSeenAt;
 
     private static UIMainScreen Hud => UIRoot.Main;
 
-    /// <summary>A bubble is worth breaking off a hold only once it has been up for a while.</summary>
-    private bool IsBubbleEscaping
-    {
-        get
-        {
-            _bubbleSeenAt = Hud.MoneyBubble.IsTappable ? _bubbleSeenAt ?? Time.RealNow : null;
-            return Time.RealNow - _bubbleSeenAt > BubbleNoticeSecs;
-        }
-    }
-
     private static UIIcon OfferIcon(EOfferId id) => Hud.OffersIconsPanel.GetBaseIcon(id);
 
-    private static bool IsOffered(EOfferId id) => !Hud.OffersIconsPanel.IsHidden(id);
+    private static bool IsOffered(EOfferId id) => OfferIcon(id).State == EIconState.Showing;
+
+    /// <summary>A bubble or a gift is worth breaking off a hold only once it has been up for a while.</summary>
+    private bool IsRewardEscaping()
+    {
+        var isUp = Hud.MoneyBubble.IsTappable || IsOffered(EOfferId.Gift);
+        _rewardSeenAt = isUp ? _rewardSeenAt ?? Time.RealNow : null;
+        return Time.RealNow - _rewardSeenAt > NoticeSecs;
+    }
 
     private bool Collect()
     {
-        _lastTurnedDown = null;
+        (_lastTurnedDown, _rewardSeenAt) = (null, null);
         return (Hud.MoneyBubble.IsTappable && Take(EMoneySource.Bubbles, Hand.Find(Hud.MoneyBubble, "Bubble")))
             || (IsOffered(EOfferId.Gift) && Take(EMoneySource.Gifts, OfferIcon(EOfferId.Gift)))
             || (Hud.TopPanel.SubsBar.IsRewardMode && Take(EMoneySource.Subs, Hud.TopPanel.SubsBar))

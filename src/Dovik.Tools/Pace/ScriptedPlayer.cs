@@ -20,7 +20,7 @@ public sealed partial class ScriptedPlayer(HeadlessGame game)
     /// <summary>Where any money beyond the passive income comes from just now.</summary>
     public EMoneySource Source { get; private set; }
 
-    public static bool IsRestartOffered => !UIRoot.Main.OffersIconsPanel.IsHidden(EOfferId.GameRestart);
+    public static bool IsRestartOffered => IsOffered(EOfferId.GameRestart);
 
     private static ModelGame Model => Modeler.Game;
 
@@ -49,7 +49,7 @@ public sealed partial class ScriptedPlayer(HeadlessGame game)
         PlayUntil(() => IsRestartOffered && !Screener.IsAnyShown && Open(OfferIcon(EOfferId.GameRestart), screen));
         game.RunUntil(() => _hand.Tap(screen, "Confirm") && !screen.IsScreenShown);
         game.TapStoryNext();
-        game.RunUntil(() => Model.Area == 0 && !IsRestartOffered && EcsStartup.Systems != null);
+        game.RunUntil(() => Model.Area == 0 && EcsStartup.Systems != null);
     }
 
     private static string DescribeHindrance() =>
@@ -80,7 +80,7 @@ public sealed partial class ScriptedPlayer(HeadlessGame game)
         var end = Time.RealNow + GServices.Hold.MaxSecs;
         _hand.Hold(HeadlessGame.OpenGround,
             until: () => Time.RealNow >= end || GServices.Hold.Ratio >= 1 || Screener.IsAnyShown || WantsFirstPurchase
-                || IsBubbleEscaping);
+                || IsRewardEscaping());
         Shop();
         return true;
     }

@@ -2,7 +2,8 @@ namespace Dovik.Game.Tests;
 
 public sealed class QAPanelTests : IDisposable
 {
-    private readonly HeadlessGame _game = TestGame.Start(new PlayOptions { Switches = BuildSwitches.Debug });
+    private readonly HeadlessGame _game =
+        TestGame.Start(new PlayOptions { Switches = BuildSwitches.Debug, Mode = Moder.EMode.Ab16Rv });
 
     private string OpenPanels => string.Join(' ',
         UIRoot.CanvasRT.FindAll<AQAPanel>().Where(panel => panel.Node.IsActive).Select(panel => panel.Node.Name));
@@ -148,7 +149,7 @@ public sealed class QAPanelTests : IDisposable
     public void TheVersionLineAndTheFpsCounterTellTheTruth()
     {
         _game.Tap("TopPanel/Settings");
-        Assert.Matches(@"^v: \d+\.\d+\.\d+ ab: Ab16Main adj: \S* s: test$", _game.TextOf("Version"));
+        Assert.Matches(@"^v: \d+\.\d+\.\d+ ab: Ab16Rv adj: \S* s: test$", _game.TextOf("Version"));
 
         _game.Step(60);
         Assert.Equal("60 <color=red>0%</color>", _game.TextOf("Fps"));
