@@ -8,6 +8,7 @@ namespace Dovik.Desktop;
 internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
+    private const int TextureKeepMillis = 3000;
     private const uint Rgba8 = 0x8058;
 
     private readonly SDL_Window* _window;
@@ -67,6 +68,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
     {
         _context.Flush();
         SDL_GL_SwapWindow(_window);
+
+        // Skia would keep the texture of every number and look that was ever shown, up to 256 MB.
+        _context.PurgeUnusedResources(TextureKeepMillis);
     }
 
     public void Dispose()
