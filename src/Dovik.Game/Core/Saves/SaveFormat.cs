@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Security.Cryptography;
 using MessagePack;
 using MessagePack.Resolvers;
@@ -13,9 +14,13 @@ public static class SaveFormat
     private static readonly MessagePackSerializerOptions Options = MessagePackSerializerOptions.Standard
         .WithResolver(CompositeResolver.Create(NativeDateTimeResolver.Instance, StandardResolver.Instance));
 
+    private static readonly MethodInfo SerializeMethod =
+        new Func<object, byte[]>(Serialize<object>).Method.GetGenericMethodDefinition();
+
     public static byte[] Write(object model)
     {
-        var body = MessagePackSerializer.Serialize(model.GetType(), model, Options);
+        // The serializer's own way with an untyped model compiles code first, which would stall the game for frames.
+        var body = SerializeMethod.MakeGenericMethod(model.GetType()).CreateDelegate<Func<object, byte[]>>()(model);
         return [.. SHA256.HashData(body), .. body];
     }
 
@@ -34,4 +39,6 @@ public static class SaveFormat
     /// <summary>The saved members of a model as JSON, for people to read.</summary>
     public static string ToJson(object model) =>
         MessagePackSerializer.ConvertToJson(MessagePackSerializer.Serialize(model.GetType(), model));
+
+    private static byte[] Serialize<T>(object model) => MessagePackSerializer.Serialize((T)model, Options);
 }

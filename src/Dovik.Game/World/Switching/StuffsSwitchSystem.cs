@@ -5,6 +5,8 @@ public sealed partial class StuffsSwitchSystem : ASystem
 {
     private const float DELAY_AFTER_SCREENS_CLOSE = 0.5f;
 
+    private static bool _isFirstSwitches;
+
     private readonly EcsFilter<StuffPurchasedEvent> _purchasedFilter = Filter<StuffPurchasedEvent>();
     private readonly EcsFilter<StuffSwitchGoingData> _switchesFilter = Filter<StuffSwitchGoingData>();
 
@@ -18,15 +20,16 @@ public sealed partial class StuffsSwitchSystem : ASystem
     private EStuffId? _queuedReact;
     private double _nextDequeueTime;
 
-    static StuffsSwitchSystem() => Boot.OnReset(() => IsQueuedOrGoing = IsFirstSwitches = false);
+    static StuffsSwitchSystem() => Boot.OnReset(() => IsQueuedOrGoing = _isFirstSwitches = false);
 
     public static bool IsQueuedOrGoing { get; private set; }
 
-    public static bool IsFirstSwitches { get; private set; }
+    /// <summary>How fast switches play. The opening show keeps the player waiting at every launch, so it is brisk.</summary>
+    public static float Speed => _isFirstSwitches ? 3 : 1;
 
     public override void Init()
     {
-        IsQueuedOrGoing = IsFirstSwitches = true;
+        IsQueuedOrGoing = _isFirstSwitches = true;
         World.Stuffs.Area.SyncArea();
         foreach (var stuff in (EStuffId[])[EStuffId.Clothes, EStuffId.Hair, EStuffId.Watch, EStuffId.Road])
             World.Stuffs.GetBestVariant(World.Stuffs.GetObject(stuff))?.StartShow();
@@ -103,12 +106,12 @@ public sealed partial class StuffsSwitchSystem : ASystem
         if (World.Dovik.IsIdlePlaying)
             World.Dovik.PlayIdle(false);
 
-        if (IsFirstSwitches)
+        if (_isFirstSwitches)
             CoroutsHolder.Launch(CrPlayHello());
         else if (_queuedReact is { } stuff)
             World.Dovik.PlayReactAnim(stuff);
 
-        IsFirstSwitches = false;
+        _isFirstSwitches = false;
         _queuedReact = null;
     }
 }

@@ -26,9 +26,6 @@ public abstract class AWorldStuffVariant(AreaTierPair look) : Component
 
     public bool IsShowingOrShown => State is EState.Showing or EState.Shown;
 
-    /// <summary>The opening show comes at every launch and keeps the player waiting, so it is brisk.</summary>
-    protected static float SwitchSpeed => StuffsSwitchSystem.IsFirstSwitches ? 3 : 1;
-
     /// <summary>Wires the variant up. It is called again after a restart, and must then do nothing more.</summary>
     public virtual void Init()
     {

@@ -35,7 +35,7 @@ public class WorldStuffVariantOnDovik(
         var track = World.Dovik.Anims.GetSwitchAnimTrackIndex(switchSpineAnimName);
         var entry = World.Dovik.SkAnim.Tracks.Set(
             track, WorldDovikAnimsHolder.GetSwitchAnimFullName(switchSpineAnimName, isShow));
-        entry.Speed = SwitchSpeed;
+        entry.Speed = StuffsSwitchSystem.Speed;
         return entry;
     }
 }
