@@ -24,7 +24,8 @@ public sealed class UIGoldPriceButton : Component
         _text.Text = StrUtil.GoldIcon.SizedInUI(IconSize) + ((float)cost).StrNumb(1);
     }
 
-    public void ShowMax() => (_button.IsInteractable, _button.Look, _text.Text) = (false, Theme.Disabled, "MAX");
+    public void ShowMax() =>
+        (_button.IsInteractable, _button.Look, _text.Text) = (false, Theme.Disabled, Stringer.GetStr("BULK_MAX"));
 
     private void OnTap()
     {

@@ -3,11 +3,11 @@ namespace Dovik.Game.UI;
 /// <summary>Chooses the language of the run and installs its fonts and texts. A game restart keeps them.</summary>
 public static class Translator
 {
-    private static readonly string[] AllowedLangs = ["en", "es", "de", "id", "fr", "ru", "pt"];
-
     private static TranslatorStory? _storyModule;
 
     static Translator() => Boot.OnReset(() => _storyModule = null);
+
+    public static IReadOnlyList<string> AllowedLangs { get; } = ["en", "es", "de", "id", "fr", "ru", "pt"];
 
     public static TranslatorStory StoryModule =>
         _storyModule ?? throw new InvalidOperationException("The texts are not loaded yet");

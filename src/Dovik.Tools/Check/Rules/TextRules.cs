@@ -7,8 +7,8 @@ internal sealed partial class TextRules : ARules
 {
     private static readonly TranslateData English = new(LangService.DEFAULT_LANG);
 
-    /// <summary>What the game puts its own values or pictures in place of.</summary>
-    [GeneratedRegex(@"\{\w+\}|<sprite[^>]*>|\b(STUFF|HOUR|MIN)\b")]
+    /// <summary>What the game puts its own values or pictures in place of, and the tags of rich text.</summary>
+    [GeneratedRegex(@"\{\w+\}|<[^>]*>|\b(STUFF|HOUR|MIN)\b")]
     private static partial Regex Placeholder { get; }
 
     protected override void Check()
@@ -19,8 +19,18 @@ internal sealed partial class TextRules : ARules
             Guard(() => CheckStory(data));
     }
 
+    /// <summary>Tells how a translation's placeholders and tags differ from the English ones, or returns null.</summary>
+    public static string? MismatchOf(string text, string english)
+    {
+        var wanted = PlaceholdersOf(english);
+        if (PlaceholdersOf(text) != wanted)
+            return $"the placeholders and tags must be [{wanted}]";
+
+        return Placeholder.Replace(text, "").AsSpan().ContainsAny("{}<>") ? "a placeholder or tag is left open" : null;
+    }
+
     private static string PlaceholdersOf(string text) => string.Join(
-        ' ', Placeholder.Matches(text).Select(match => match.Value).Distinct().Order(StringComparer.Ordinal));
+        ' ', Placeholder.Matches(text).Select(match => match.Value).Order(StringComparer.Ordinal));
 
     private void CheckCommon(TranslateData data)
     {
@@ -30,12 +40,8 @@ internal sealed partial class TextRules : ARules
 
         foreach (var (key, text) in strings)
         {
-            CheckLetters(data, file, key, text);
-            if (!Require(english.ContainsKey(key), file, key, "English has no such key"))
-                continue;
-
-            var wanted = PlaceholdersOf(english[key]);
-            Require(PlaceholdersOf(text) == wanted, file, key, $"the placeholders must be [{wanted}]");
+            if (Require(english.ContainsKey(key), file, key, "English has no such key"))
+                CheckText(data, file, key, text, english[key]);
         }
     }
 
@@ -44,10 +50,11 @@ internal sealed partial class TextRules : ARules
         for (var scene = 0; Content.Exists(English.StoryRef(scene)); scene++)
         {
             var (texts, file) = (data.LoadStory(scene), data.StoryRef(scene));
-            var count = English.LoadStory(scene).Length;
+            var english = English.LoadStory(scene);
+            var count = english.Length;
             Require(texts.Length == count, file, "texts", $"there must be {count} texts, as in English");
-            for (var punch = 0; punch < texts.Length; punch++)
-                CheckLetters(data, file, $"texts[{punch}]", texts[punch]);
+            for (var punch = 0; punch < Math.Min(texts.Length, count); punch++)
+                CheckText(data, file, $"texts[{punch}]", texts[punch], english[punch]);
 
             var sizes = data.LoadStorySizes().ElementAtOrDefault(scene);
             Require(
@@ -60,8 +67,11 @@ internal sealed partial class TextRules : ARules
         static bool AreSides(int[] sides, int count) => sides.Length == count && sides.All(side => side > 0);
     }
 
-    private void CheckLetters(TranslateData data, string file, string field, string text)
+    private void CheckText(TranslateData data, string file, string field, string text, string english)
     {
+        if (MismatchOf(text, english) is { } mismatch)
+            Require(false, file, field, mismatch);
+
         var font = data.LoadFont();
         Require(!string.IsNullOrWhiteSpace(text), file, field, "the text is empty");
         foreach (var letter in text.Replace('\n', ' ').EnumerateRunes())

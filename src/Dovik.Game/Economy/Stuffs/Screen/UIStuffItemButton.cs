@@ -31,7 +31,7 @@ public sealed class UIStuffItemButton : Component
 
     public void OnPurchaseModeChanged(bool isBulk) => _isBulk = isBulk;
 
-    public void OnNotPurchMaxReached() => Show(Theme.Disabled, "MAX");
+    public void OnNotPurchMaxReached() => Show(Theme.Disabled, Stringer.GetStr("BULK_MAX"));
 
     public void OnNotPurchArea() => Show(Theme.Alert, Stringer.STUFF_LOCK_AREA, LockTextSize);
 

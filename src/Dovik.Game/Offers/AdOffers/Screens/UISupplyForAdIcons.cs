@@ -16,10 +16,10 @@ public sealed class UISupplyForAdIcons : IElement
     {
         Func<Image, Label, Image> cell = hasCards ? Card : Tile;
         Node = Kit.Grid(columns: hasCards ? 2 : 4, Gap,
-            cell(_holdIcon, Name("HOLD")),
-            cell(_tapIcon.With(_tapMultText), Name("TAP")),
-            cell(_passiveIcon.With(_passiveMultText), Name("PASSIVE")),
-            cell(_rewindIcon, Name("REWIND")));
+            cell(_holdIcon, Name("OFFER_SUPPLY_HOLD")),
+            cell(_tapIcon.With(_tapMultText), Name("OFFER_SUPPLY_TAP")),
+            cell(_passiveIcon.With(_passiveMultText), Name("OFFER_SUPPLY_PASSIVE")),
+            cell(_rewindIcon, Name("OFFER_SUPPLY_REWIND")));
     }
 
     public Node Node { get; }
@@ -46,7 +46,7 @@ public sealed class UISupplyForAdIcons : IElement
 
     private static Image Picture() => new Image().Sized(120);
 
-    private static Label Name(string kind) => Kit.Paragraph(176, 96, Theme.SmallText).Keyed($"OFFER_SUPPLY_{kind}");
+    private static Label Name(string key) => Kit.Paragraph(176, 96, Theme.SmallText).Keyed(key);
 
     private static Image Card(Image picture, Label name) =>
         Kit.Card((Kit.DialogInside - Gap) / 2, 160).With(picture.Left(30), name.Right(30));

@@ -47,7 +47,7 @@ public sealed class UIDonateShopSupplyItem : Component
     public void UpdatePurchaseButton() => _purchaseButton.Look = IsPurchasable ? Theme.Buy : Theme.Disabled;
 
     private static string DurationText(float secs) =>
-        secs >= 60 ? $"{secs.StrTimeMins()} min" : $"{secs:F0} {Stringer.TIME_SEC}";
+        secs >= 60 ? $"{secs.StrTimeMins()} {Stringer.OFFER_LONG_BOOST_MIN}" : $"{secs:F0} {Stringer.TIME_SEC}";
 
     private void OnTap()
     {

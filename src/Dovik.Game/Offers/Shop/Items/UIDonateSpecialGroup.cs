@@ -3,8 +3,9 @@ namespace Dovik.Game.Offers;
 /// <summary>The shelf of what is bought for ever. What the player owns is gone from it at the next visit.</summary>
 public sealed class UIDonateSpecialGroup : Component, IScreenListener
 {
-    private readonly UIDonateSpecialItem _noAds = new(EDonateType.NoAdsFull, "no-ads");
-    private readonly UIDonateSpecialItem _boostForever = new(EDonateType.BoostForever, "boost-forever");
+    private readonly UIDonateSpecialItem _noAds = new(EDonateType.NoAdsFull, "no-ads", "SHOP_NOADSFULL_DESC");
+    private readonly UIDonateSpecialItem _boostForever =
+        new(EDonateType.BoostForever, "boost-forever", "SHOP_BOOSTFOREVER_DESC");
     private readonly UIVerticalList _list;
     private List<ProductWatch> _includingBoosts = [];
 

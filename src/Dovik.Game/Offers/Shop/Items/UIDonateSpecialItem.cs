@@ -9,13 +9,13 @@ public sealed class UIDonateSpecialItem : Component
     private readonly UIDonateButton _donateButton = new(ShopKit.Inside(Width), ShopKit.ButtonHeight);
     private ProductWatch? _product;
 
-    public UIDonateSpecialItem(EDonateType itemType, string picture)
+    public UIDonateSpecialItem(EDonateType itemType, string picture, string descKey)
     {
         _itemType = itemType;
         var key = itemType.ToString().ToUpperInvariant();
         var texts = Kit.Column(gap: 0,
             Kit.Text(ShopKit.Inside(Width), 46).Keyed($"STORE_PRODUCT_{key}"),
-            Kit.Paragraph(ShopKit.Inside(Width), 92, Theme.SmallText).Keyed($"SHOP_{key}_DESC").Colored(Theme.Muted));
+            Kit.Paragraph(ShopKit.Inside(Width), 92, Theme.SmallText).Keyed(descKey).Colored(Theme.Muted));
         var card = ShopKit.Card(Width, tileHeight: 220, Kit.Picture(picture, 206), texts, _donateButton);
         this.Named($"{itemType}").Sized(Width, card.Node.Size.Y).With(card);
     }
