@@ -10,6 +10,7 @@ public sealed partial class ScriptedPlayer(HeadlessGame game)
     public const float FrameSecs = 0.2f;
 
     private const float StuckSecs = 30 * 60;
+    private const float LongestHoldSecs = 20;
     private const float RestedMeter = 0.1f;
 
     private readonly Hand _hand = new(game);
@@ -67,7 +68,7 @@ public sealed partial class ScriptedPlayer(HeadlessGame game)
             game.Step();
     }
 
-    /// <summary>Holds until the meter runs out. False while it rests, which is the time for shopping.</summary>
+    /// <summary>Holds for a while. False while the meter rests, which is the time for shopping.</summary>
     private bool Earn()
     {
         if (GServices.Hold.Ratio > RestedMeter || WantsFirstPurchase)
@@ -77,7 +78,7 @@ public sealed partial class ScriptedPlayer(HeadlessGame game)
         if (Model.Tasks.Any(task => task is { Type: ETaskType.TapsCount, IsCompleted: false }))
             Drum();
 
-        var end = Time.RealNow + GServices.Hold.MaxSecs;
+        var end = Time.RealNow + LongestHoldSecs;
         _hand.Hold(HeadlessGame.OpenGround,
             until: () => Time.RealNow >= end || GServices.Hold.Ratio >= 1 || Screener.IsAnyShown || WantsFirstPurchase
                 || IsRewardEscaping());
