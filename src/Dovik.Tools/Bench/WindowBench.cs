@@ -11,6 +11,7 @@ internal sealed class WindowBench(DesktopGame game)
     private const float FrameSecs = 1f / 60;
     private const int FrameCount = 300;
     private const int FramesToOpen = 12;
+    private const int Runs = 4;
 
     private readonly Scene _scene = Scene.Current;
 
@@ -26,7 +27,15 @@ internal sealed class WindowBench(DesktopGame game)
         TimeBusiestScene();
         TimeOpenings();
         TimeResize(new SKSizeI((int)(size.X * 0.9f), (int)(size.Y * 0.9f)));
-        Print("memory", $"{Environment.WorkingSet >> 20} MB, at most {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB");
+        Print("memory", $"{Environment.WorkingSet >> 20} MB");
+        var afterRuns = Enumerable.Range(0, Runs).Select(_ => MemoryAfterRun());
+        Print("after each whole run", string.Join(", ", afterRuns));
+    }
+
+    private static void Buy(AreaTierPair look)
+    {
+        foreach (var obj in World.Stuffs.Objects)
+            HeadlessGame.SetLook(obj.Stuff, look);
     }
 
     private void TimeStart()
@@ -88,9 +97,7 @@ internal sealed class WindowBench(DesktopGame game)
 
     private void TimeTierLoad()
     {
-        foreach (var obj in World.Stuffs.Objects)
-            HeadlessGame.SetLook(obj.Stuff, BusiestScene.Look);
-
+        Buy(BusiestScene.Look);
         var times = new FrameTimes(Frame, done =>
         {
             UIRoot.Screener.CloseActive();
@@ -103,6 +110,32 @@ internal sealed class WindowBench(DesktopGame game)
     {
         game.Window.Resize(size);
         Print("after a resize", $"longest frame {new FrameTimes(Frame, FrameCount / 3).Longest:0} ms");
+    }
+
+    /// <summary>Restarts the game and goes through every area.</summary>
+    private string MemoryAfterRun()
+    {
+        GameStartup.FreeAll();
+        GServices.Restart.ResetModelToGameRestart();
+        var restart = GameStartup.AsyncReInit(withFreeAll: false);
+        game.Loop.RunUntil(() => restart.IsCompleted);
+        for (var area = 0; area <= Consts.AREA.LAST_AVAILABLE_ID; area++)
+        {
+            Modeler.Game.Area = area;
+            World.Stuffs.SyncObjectsMetaWithArea();
+            Buy(BusiestScene.Look with { Area = area });
+            do
+            {
+                UIRoot.Screener.CloseActive();
+                Skip(seconds: 1);
+            }
+            while (StuffsSwitchSystem.IsQueuedOrGoing);
+
+            // Old looks are let go only now and then, when nothing is switching.
+            Skip(seconds: 16);
+        }
+
+        return $"{Environment.WorkingSet >> 20} MB ({GC.GetTotalMemory(forceFullCollection: true) >> 20} managed)";
     }
 
     private void Skip(int seconds)
