@@ -6,6 +6,17 @@ internal static class Rules
     public static void Run<TSystem>()
         where TSystem : ASystem => EcsUtil.RunSystem<TSystem>();
 
+    /// <summary>Stops what comes in by itself, so that only rewards move the money and the subscribers.</summary>
+    public static void StopIncome()
+    {
+        var systems = EcsStartup.Systems!;
+        foreach (var (index, system) in systems.All.Index())
+        {
+            if (system is MoneyPassiveSystem or SubsGenSystem)
+                systems.Turn(index, false);
+        }
+    }
+
     /// <summary>Returns the pending messages of a type, and removes them.</summary>
     public static List<T> Take<T>()
         where T : struct

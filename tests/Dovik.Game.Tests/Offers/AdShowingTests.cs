@@ -48,6 +48,23 @@ public sealed class AdShowingTests
         Assert.Equal(["begin", "end", "begin", "reward", "end"], _heard);
     }
 
+    [Theory]
+    [InlineData(0.3f, true)]
+    [InlineData(0.7f, false)]
+    public void ARewardReportedAfterTheHideCountsForHalfASecond(float lateSecs, bool isPaid)
+    {
+        using var game = TestGame.Start();
+        game.Ads.Rewarded.RewardDelaySecs = lateSecs;
+
+        Ask();
+        game.WatchAd();
+        game.Run(1);
+        Ask();
+        game.SkipAd();
+
+        Assert.Equal(isPaid ? 1 : 0, _heard.Count(heard => heard == "reward"));
+    }
+
     [Fact]
     public void WithAdsOffAnAdIsSimulated()
     {

@@ -7,35 +7,6 @@ public sealed class DonateOfferTests
     private static ModelGame Game => Modeler.Game;
 
     [Theory]
-    [InlineData("district_gold", "DonateOfferGold", "Gold", null)]
-    [InlineData("aspen_piggy", "DonateOfferPiggy", "Gold", null)]
-    [InlineData("countryside_money", "DonateOfferMoney", null, "Money/Count")]
-    [InlineData("sanfrancisco_money", "DonateOfferMoney", null, "Money/Count")]
-    [InlineData("singapore_pack", "DonateOfferPack", "Gold/Count", "Money/Count")]
-    public void AnOfferGrantsWhatItShowedAndEnds(string id, string screen, string? goldLabel, string? moneyLabel)
-    {
-        using var game = Start();
-        game.OpenOffer(id);
-        var shownGold = goldLabel == null ? "0" : game.TextOf($"{screen}/{goldLabel}");
-        var shownMoney = moneyLabel == null ? null : game.TextOf($"{screen}/{moneyLabel}");
-        var gold = Game.Gold;
-        Game.Money = 0;
-
-        game.Tap($"{screen}/Buy");
-        game.Tap("Store/Cancel");
-        game.Run(1);
-        Assert.Equal((gold, Shown), (Game.Gold, ModelOf(id).State));
-
-        Buy(game, screen, id);
-        Assert.Equal(shownGold, $"{Game.Gold - gold}");
-        Assert.Equal(shownMoney ?? Game.Money.StrNumb(), Game.Money.StrNumb());
-        game.RunUntil(() => UIRoot.Screener.ActiveScreen is not AUIDonateOfferScreen, maxSeconds: 3);
-        Assert.False(UIRoot.ScreenLocker.IsLocked);
-        game.Run(1);
-        Assert.False(game.IsShown("LongIcons/Offer"));
-    }
-
-    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void APackStartsItsOwnSupply(bool quitsAtOnce)

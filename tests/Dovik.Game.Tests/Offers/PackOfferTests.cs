@@ -81,6 +81,18 @@ public sealed class PackOfferTests
         Assert.True(game.IsShown("WelcomeOffer/Reward2"));
     }
 
+    [Fact]
+    public void ADayLongCountdownKeepsTimeAtSixtyFramesASecond()
+    {
+        using var game = TestGame.Start();
+        OfferStarterPackSystem.ShowScreen();
+        Game.StarterPackSecsLeft = 86400;
+
+        game.Run(30);
+
+        Assert.Equal(86370, Game.StarterPackSecsLeft, tolerance: 0.5f);
+    }
+
     private static HeadlessGame Start() =>
         TestGame.Start(new PlayOptions { Mode = Moder.EMode.Ab16Rv, FrameSecs = 0.05f });
 

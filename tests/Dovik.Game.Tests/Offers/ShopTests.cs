@@ -46,6 +46,24 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void TheMoneyGiftPaysWhatItsCardSaysAtThatMoment()
+    {
+        using var game = TestGame.Start();
+        Rules.StopIncome();
+        game.OpenShopAt("MoneyGift");
+        var atOpening = game.TextOf("MoneyGift/Amount");
+        Rules.SetAllLvls(5);
+        game.Step(2);
+        var (shown, before) = (game.TextOf("MoneyGift/Amount"), Game.Money);
+
+        game.Tap("MoneyGift/Take");
+
+        Assert.NotEqual(atOpening, shown);
+        Assert.EndsWith($" {(Game.Money - before).StrNumb()}", shown);
+        Assert.False(game.IsShown("MoneyGift/Take"));
+    }
+
+    [Fact]
     public void GoldForAnAdBuysASupplyThatStartsAtOnce()
     {
         using var game = TestGame.Start();

@@ -51,6 +51,55 @@ public sealed class UnaskedAdTests
     }
 
     [Fact]
+    public void WhereAdsEarnAQuietTimeThatOfferFollowsTheInterstitial()
+    {
+        using var game = Start(Moder.EMode.Ab16Reg);
+        (Consts.OFFERS.NoAdsInterCountToShowBanner, Consts.OFFERS.NoAdsInterCountToShowIcon) = (1, 1);
+
+        AdShower.Core.ShowInterIfLoaded();
+        game.WatchAd();
+        game.Tap("NoAdsCumulative/Close");
+        game.Run(1);
+        game.Tap("Offers/NoAdsCumulative");
+
+        Assert.True(UIRoot.NoAdsCumulativeScreen.IsScreenShown);
+    }
+
+    [Theory]
+    [InlineData(503, true)]
+    [InlineData(200, false)]
+    public void AnInterstitialThatCannotLoadAsksForTheInternetIfThatIsDown(int status, bool asks)
+    {
+        using var server = new LoopbackServer(_ => new LoopbackServer.Answer("", status));
+        using var game = Start(
+            Moder.EMode.Ab16IntersHard,
+            () => AdServices.Mediation = new LocalAdMediation { Interstitial = { FailsToLoad = true } });
+        game.Run(Consts.SPECIAL.InterAdCdSecs);
+        Modeler.Analytics.SpentSecsTotal = Consts.SPECIAL.InterAdFirstDelayInGameSecs;
+        ServiceSettings.Current = new() { ConnectivityUrl = server.Url };
+
+        OpenAndClose(game, UIRoot.TasksScreen);
+        game.Host.WaitFor(() => !server.Requests.IsEmpty);
+        game.Host.WaitFor(InternetChecker.UnStrictCheckAsync());
+        game.Host.WaitFor(() => UIRoot.InternetRequestPopup.Node.IsActive == asks);
+
+        Assert.Equal(0, Interstitials);
+    }
+
+    [Fact]
+    public void MinimisingEndsTheAudioAdAndTheNextOneStillComes()
+    {
+        using var game = Start(Moder.EMode.Ab16Rv);
+        (Consts.SPECIAL.PlayOnFirstShowInGameSecs, Consts.SPECIAL.PlayOnShowDelaySecs) = (0, 10);
+        game.RunUntil(() => game.IsShown("AudioAd"), maxSeconds: 600);
+
+        game.Minimise(seconds: 1);
+
+        Assert.False(game.IsShown("AudioAd"));
+        game.RunUntil(() => game.IsShown("AudioAd"), maxSeconds: 12);
+    }
+
+    [Fact]
     public void TheAudioAdReconnectsPlaysAndGivesWay()
     {
         var service = new LocalAudioAdService { FailsToInitialise = true, AnswersOffThread = true };

@@ -31,6 +31,8 @@ public static class StrNumbExtension
         return $"{sign}{digits[..wholeCount]}{point}{fraction}{Suffixes[power / 3 - 1]}";
     }
 
+    public static string StrNumb(this int num, int fracCount = 1) => ((float)num).StrNumb(fracCount);
+
     /// <summary>The number in about three digits: 5.67, 568, 1.23K, 12.3K, 123K.</summary>
     public static string StrNumbLength3(this float num, int maxFracCount = 2)
     {

@@ -3,9 +3,13 @@ namespace Dovik.Game.Offers;
 /// <summary>The HUD icon of something that is for sale for a limited time, with its countdown.</summary>
 public abstract class ASaleIcon : UILongIcon, IFixedUpdate
 {
-    private int _shownSecs;
+    private readonly Countdown _countdown;
 
-    protected ASaleIcon() => Base = new UIIcon(MakeFace(Picture, TimeText), OnTap);
+    protected ASaleIcon()
+    {
+        Base = new UIIcon(MakeFace(Picture, TimeText), OnTap);
+        _countdown = new Countdown(TimeText, secs => secs.StrTime(withHours: true));
+    }
 
     protected Image Picture { get; } = new Image().Sized(104);
 
@@ -20,17 +24,11 @@ public abstract class ASaleIcon : UILongIcon, IFixedUpdate
 
     public abstract void OnTap();
 
-    public override void OnShow() => ShowTime();
+    public override void OnShow() => _countdown.Show(SecsLeft);
 
     public void FixedUpdate()
     {
-        if (Base.State == EIconState.Showing && SecsLeft > 0 && (int)SecsLeft != _shownSecs)
-            ShowTime();
-    }
-
-    private void ShowTime()
-    {
-        _shownSecs = (int)Math.Max(0, SecsLeft);
-        TimeText.Text = _shownSecs.StrTime(withHours: true);
+        if (Base.State == EIconState.Showing && SecsLeft > 0)
+            _countdown.Show(SecsLeft);
     }
 }

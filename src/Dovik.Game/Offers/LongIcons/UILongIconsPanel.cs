@@ -6,10 +6,8 @@ public sealed class UILongIconsPanel : AInitableUI
     public const int DonateOfferIconsCount = 3;
 
     private readonly UIIconsPanel _iconsPanel = new() { SpaceBetween = 26 };
-    private readonly UIPackIcon _starterPackIcon =
-        new UIPackIcon("starter", () => UIRoot.StarterPackScreen).Named("Starter");
-    private readonly UIPackIcon _welcomeOfferIcon =
-        new UIPackIcon("welcome", () => UIRoot.WelcomeOfferScreen).Named("Welcome");
+    private readonly UIStarterPackIcon _starterPackIcon = new UIStarterPackIcon().Named("Starter");
+    private readonly UIWelcomeOfferIcon _welcomeOfferIcon = new UIWelcomeOfferIcon().Named("Welcome");
     private readonly UIDonateOfferIcon[] _donateOffers =
         [.. Enumerable.Range(0, DonateOfferIconsCount).Select(_ => new UIDonateOfferIcon().Named("Offer"))];
 

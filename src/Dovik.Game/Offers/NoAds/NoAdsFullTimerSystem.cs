@@ -1,12 +1,9 @@
 namespace Dovik.Game.Offers;
 
 /// <summary>Runs the periods of the full no-ads offer, and opens it once by itself and after each return.</summary>
-public sealed class NoAdsFullTimerSystem : ASystem
+public sealed class NoAdsFullTimerSystem : ATimedOfferSystem<NoAdsFullTime>
 {
-    private readonly EcsFilter<TimePassedData> _timeFilter = Filter<TimePassedData>().With<NoAdsFullTime>();
     private bool _isOfflineScreenShown;
-
-    private static ModelGame Game => Modeler.Game;
 
     private static UINoAdsFullScreen Screen => UIRoot.NoAdsFullScreen;
 
@@ -15,7 +12,7 @@ public sealed class NoAdsFullTimerSystem : ASystem
         if (!Consts.OFFERS.UseNoAdsFull || Game.IsNoAdsFullPurchased)
             TurnOff();
         else
-            Ecs.Create(new TimePassedData()).Set<TimeOfflineSkippableTag>().Set<NoAdsFullTime>();
+            StartTimer();
     }
 
     public override void Run()
@@ -26,8 +23,7 @@ public sealed class NoAdsFullTimerSystem : ASystem
             return;
         }
 
-        // Half a second at a time, for a float that counts a day cannot lose a single frame exactly.
-        Game.NoAdsFullOfferSecsLeft -= _timeFilter.First.TakePeriods(0.5f) * 0.5f;
+        Game.NoAdsFullOfferSecsLeft -= TakePassedSecs();
         if (Game.NoAdsFullOfferSecsLeft <= 0)
             StartNextPeriod();
         if (Screen.IsScreenShown)

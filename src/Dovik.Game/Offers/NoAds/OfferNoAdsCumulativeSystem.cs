@@ -1,12 +1,8 @@
 namespace Dovik.Game.Offers;
 
 /// <summary>Counts down the time without ad breaks that the player has earned by watching ads.</summary>
-public sealed class OfferNoAdsCumulativeSystem : ASystem
+public sealed class OfferNoAdsCumulativeSystem : ATimedOfferSystem<NoAdsCumulativeTime>
 {
-    private readonly EcsFilter<TimePassedData> _timeFilter = Filter<TimePassedData>().With<NoAdsCumulativeTime>();
-
-    private static ModelGame Game => Modeler.Game;
-
     private static UINoAdsCumulativeScreen Screen => UIRoot.NoAdsCumulativeScreen;
 
     public override void Init()
@@ -14,7 +10,7 @@ public sealed class OfferNoAdsCumulativeSystem : ASystem
         var isDue = AnalyticsUtil.GetPassedDays() >= Consts.OFFERS.NoAdsCumulativeOffer.DaysPlayedToShow;
         if (Consts.OFFERS.UseNoAdsCumulative && !Game.IsNoAdsFullPurchased && isDue)
         {
-            Ecs.Create(new TimePassedData()).Set<TimeOfflineSkippableTag>().Set<NoAdsCumulativeTime>();
+            StartTimer();
             return;
         }
 
@@ -24,7 +20,7 @@ public sealed class OfferNoAdsCumulativeSystem : ASystem
 
     public override void Run()
     {
-        var secs = _timeFilter.First.TakePeriods(periodSecs: 1);
+        var secs = TakePassedSecs();
         if (secs == 0 || Game.NoAdsCumulativeActiveSecsLeft <= 0)
             return;
 

@@ -1,23 +1,17 @@
 namespace Dovik.Game.Offers;
 
 /// <summary>Sells the removal of all ads, together with the boosts for ever.</summary>
-public sealed class UINoAdsFullScreen : AScreen
+public sealed class UINoAdsFullScreen : APurchaseScreen
 {
-    private readonly Label _timeText = Kit.Text(Kit.DialogInside).Colored(Theme.Loss);
-    private readonly Label _offText = Kit.TagText(240, Theme.ButtonText);
-    private readonly UIDonateButton _donateButton = new(withOff: true);
-    private readonly Node _offIcon;
-    private List<ProductWatch> _products = [];
-    private int _shownSecs;
+    private readonly Countdown _timeText = Countdown.Line(OfferTexts.TimeLeft);
 
     public UINoAdsFullScreen() => this.With(
         Kit.Darker(),
         Kit.Dialog(Theme.Gold, Kit.Title("NO-ADS-FULL_HEAD"), AskToClose,
-            Kit.Showcase(Kit.Picture("no-ads", 340), height: 380)
-                .With(_offIcon = Kit.Tag(Theme.Alert, _offText).Named("Off").Right(-14).Top(10)),
+            Kit.Showcase(Kit.Picture("no-ads", 340), height: 380).With(OffTag),
             Benefits(),
-            _timeText.Named("Time"),
-            _donateButton).PoppingIn());
+            _timeText,
+            DonateButton).PoppingIn());
 
     public static bool IsSale => !Consts.OFFERS.NoAdsFullUseSaleRotation || Modeler.Game.IsNoAdsFullPriceRotation;
 
@@ -35,22 +29,10 @@ public sealed class UINoAdsFullScreen : AScreen
     {
         var product = Product;
         var price = IAPService.Pricer.TryGetLoaded(product.ProdId, out var loaded) ? loaded : product.Price;
-        _donateButton.SetProd(product.ProdId);
-        _donateButton.SetPrice(price, product.Off / 100f);
-        _donateButton.PriceWithoutOff!.SetActive(IsSale && product.Off > 0);
-        _offIcon.SetActive(IsSale && product.Off > 0);
-        _offText.Text = ShopKit.OffText(product.Off);
+        Sell(product.ProdId, price, IsSale ? product.Off / 100f : 0);
     }
 
-    public void UpdateTimer()
-    {
-        var secs = (int)Modeler.Game.NoAdsFullOfferSecsLeft;
-        if (secs == _shownSecs)
-            return;
-
-        _shownSecs = secs;
-        _timeText.Text = $"{Stringer.DONATEOFFER_TIMER_PREFIX} {secs.StrTime(withHours: true)}";
-    }
+    public void UpdateTimer() => _timeText.Show(Modeler.Game.NoAdsFullOfferSecsLeft);
 
     public override void Show()
     {
@@ -61,10 +43,11 @@ public sealed class UINoAdsFullScreen : AScreen
         AnalEventer.LogScreenOpened(AnalEventer.EScreen.Offer, Product.ProdId);
     }
 
-    protected override void InitScreen() =>
-        _products = [.. DonateIdsHolder.GetIds(EDonateType.NoAdsFull).Select(id => new ProductWatch(id, AskToClose))];
-
-    protected override void FreeScreen() => _products.ForEach(product => product.Dispose());
+    protected override void InitScreen()
+    {
+        foreach (var prodId in DonateIdsHolder.GetIds(EDonateType.NoAdsFull))
+            Watch(prodId, AskToClose);
+    }
 
     private static Image Benefit(string picture, string key) => Kit.Card(Kit.DialogInside, 124).With(
         Kit.Picture(picture, 100).Left(18),

@@ -1,30 +1,20 @@
 namespace Dovik.Game.Offers;
 
 /// <summary>Sells the removal of the ad breaks.</summary>
-public sealed class UINoAdsInterScreen : AScreen
+public sealed class UINoAdsInterScreen : APurchaseScreen
 {
-    private readonly Label _offText = Kit.TagText(240, Theme.ButtonText);
-    private readonly UIDonateButton _donateButton = new(withOff: true);
-    private readonly Node _offIcon;
-    private ProductWatch? _product;
-
     public UINoAdsInterScreen() => this.With(
         Kit.Darker(),
         Kit.Dialog(Kit.Title("NO-ADS-INTER_HEAD"), AskToClose,
-            Kit.Showcase(Kit.Picture("no-ads", 360))
-                .With(_offIcon = Kit.Tag(Theme.Alert, _offText).Right(-14).Top(10)),
+            Kit.Showcase(Kit.Picture("no-ads", 360)).With(OffTag),
             Kit.Paragraph(Kit.DialogInside, 130).Keyed("NO-ADS-INTER_DESC"),
-            _donateButton).PoppingIn());
+            DonateButton).PoppingIn());
 
     private static DataDonateSimple Product => Datas.Donate.NoAdsInter;
 
     public void RequestShow()
     {
-        _offText.Text = ShopKit.OffText(Product.Off);
-        _offIcon.SetActive(Product.Off > 0);
-        _donateButton.PriceWithoutOff!.SetActive(Product.Off > 0);
-        _donateButton.SetProd(Product.ProdId);
-        _donateButton.SetPrice(IAPService.Pricer.Get(Product.ProdId), Product.Off / 100f);
+        Sell(Product.ProdId, IAPService.Pricer.Get(Product.ProdId), Product.Off / 100f);
         AskToShow();
     }
 
@@ -35,7 +25,5 @@ public sealed class UINoAdsInterScreen : AScreen
         AnalEventer.LogScreenOpened(AnalEventer.EScreen.Offer, Product.ProdId);
     }
 
-    protected override void InitScreen() => _product = new ProductWatch(Product.ProdId, AskToClose);
-
-    protected override void FreeScreen() => _product?.Dispose();
+    protected override void InitScreen() => Watch(Product.ProdId, AskToClose);
 }

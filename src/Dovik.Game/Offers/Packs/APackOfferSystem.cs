@@ -1,17 +1,14 @@
 namespace Dovik.Game.Offers;
 
 /// <summary>Opens a pack of rewards when it is due and nothing else is shown, and counts its time down.</summary>
-public abstract class APackOfferSystem<TTimeTag> : ASystem
+public abstract class APackOfferSystem<TTimeTag> : ATimedOfferSystem<TTimeTag>
     where TTimeTag : struct
 {
     private const float TimerDelay = 5;
 
-    private readonly EcsFilter<TimePassedData> _timeFilter = Filter<TimePassedData>().With<TTimeTag>();
     private readonly EcsFilter<AreaChangedEvent> _areaChangedFilter = Filter<AreaChangedEvent>();
     private float _timer;
     private bool _isShowIntention;
-
-    protected static ModelGame Game => Modeler.Game;
 
     protected abstract APackScreen Screen { get; }
 
@@ -29,7 +26,7 @@ public abstract class APackOfferSystem<TTimeTag> : ASystem
             return;
         }
 
-        Ecs.Create(new TimePassedData()).Set<TimeOfflineSkippableTag>().Set<TTimeTag>();
+        StartTimer();
         if (Screen.SecsLeft > 0)
             Resume();
         else
@@ -75,9 +72,7 @@ public abstract class APackOfferSystem<TTimeTag> : ASystem
 
     private void UpdateTimer()
     {
-        ref var timer = ref _timeFilter.First;
-        var passedSecs = timer.PassedSecs;
-        timer.PassedSecs = 0;
+        var passedSecs = TakePassedSecs();
         if (Screen.SecsLeft <= 0)
             return;
 

@@ -1,18 +1,14 @@
 namespace Dovik.Game.Offers;
 
 /// <summary>Sells a pack of rewards at a discount, for a limited time.</summary>
-public abstract class APackScreen : AScreen
+public abstract class APackScreen : APurchaseScreen
 {
     public const int SlotsCount = 3;
 
     private readonly OfferRewardView[] _rewardViews =
         [.. Enumerable.Range(0, SlotsCount).Select(i => new OfferRewardView(260).Named($"Reward{i}"))];
 
-    private readonly Label _offText = Kit.TagText(240, Theme.ButtonText);
-    private readonly Label _timeText = Kit.Text(Kit.DialogInside).Colored(Theme.Loss).Named("Time");
-    private readonly UIDonateButton _donateButton = new(withOff: true);
-    private List<ProductWatch> _products = [];
-    private int _shownSecs;
+    private readonly Countdown _timeText = Countdown.Line(OfferTexts.EndsIn);
 
     /// <summary>The time that the running offer has left; 0 while none runs.</summary>
     public abstract float SecsLeft { get; set; }
@@ -38,14 +34,7 @@ public abstract class APackScreen : AScreen
         HideIcon();
     }
 
-    public void UpdateTimerText()
-    {
-        if ((int)SecsLeft == _shownSecs)
-            return;
-
-        _shownSecs = (int)SecsLeft;
-        _timeText.Text = Stringer.ENDS_IN_CLOCK_ICON.Replace(Stringer.TIME, _shownSecs.StrTime(withHours: true));
-    }
+    public void UpdateTimerText() => _timeText.Show(SecsLeft);
 
     public override void Show()
     {
@@ -63,18 +52,16 @@ public abstract class APackScreen : AScreen
             view.SetCountText(CountText(count.StrNumb(fracCount: count < 1000 ? 0 : 1)));
         }
 
-        _offText.Text = ShopKit.OffText(pack.Off.RoundToInt());
-        _donateButton.SetProd(pack.ProdId);
-        _donateButton.SetPrice(IAPService.Pricer.Get(pack.ProdId), pack.Off / 100);
-        _shownSecs = -1;
+        Sell(pack.ProdId, IAPService.Pricer.Get(pack.ProdId), pack.Off / 100);
         UpdateTimerText();
         base.Show();
     }
 
-    protected override void InitScreen() =>
-        _products = [.. Packs.Select(pack => new ProductWatch(pack.ProdId, () => OnPurchased(pack)))];
-
-    protected override void FreeScreen() => _products.ForEach(product => product.Dispose());
+    protected override void InitScreen()
+    {
+        foreach (var pack in Packs)
+            Watch(pack.ProdId, () => OnPurchased(pack));
+    }
 
     protected abstract void HideIcon();
 
@@ -84,23 +71,24 @@ public abstract class APackScreen : AScreen
         this.With(
             Kit.Darker(),
             Kit.Dialog(head, Kit.Title($"{textsKey}_HEAD"), RequestClose,
-                picture.With(Kit.Tag(Theme.Alert, _offText).Named("Off").Right(-14).Top(10)),
+                picture.With(OffTag),
                 Kit.Paragraph(Kit.DialogInside, 120, 40).Keyed($"{textsKey}_DESC"),
                 Kit.Row(gap: 20, _rewardViews),
                 note,
                 _timeText,
-                _donateButton).PoppingIn());
+                DonateButton).PoppingIn());
 
     private void OnPurchased(PackOffer pack)
     {
-        var rewards = pack.Rewards.Select(reward => reward.Type).ToList();
-        foreach (var (reward, view) in rewards.Zip(_rewardViews))
-            OfferEffects.Burst(reward, view);
+        foreach (var (reward, view) in pack.Rewards.Zip(_rewardViews))
+            OfferEffects.Burst(reward.Type, view);
         Audios.Instance.MoneyReward.Play();
 
         // A payment that completes in the next area does not end that area's offer.
         if (pack.ProdId == Current?.ProdId)
             EndOffer();
+
+        var rewards = ShownRewards.OfPack(pack.ProdId, pack.Rewards).Select(reward => reward.Type);
         if (Consts.SPECIAL.UseFlyingRewards)
             UIRoot.FlyingIconsOverlay.ShowSupplyPurchased(RewardsUtils.GetSuppliesFromRewards(rewards), null, null);
     }

@@ -1,10 +1,8 @@
 namespace Dovik.Game.Offers;
 
 /// <summary>Times the ladder of ever larger gold rewards, which starts over some hours after its first step.</summary>
-public sealed class OfferProgressiveRewardSystem : ASystem
+public sealed class OfferProgressiveRewardSystem : ATimedOfferSystem<ProgressiveRewardTime>
 {
-    private readonly EcsFilter<TimePassedData> _timeFilter = Filter<TimePassedData>().With<ProgressiveRewardTime>();
-
     /// <summary>The gold of each step. A ladder keeps the steps of the area where it began.</summary>
     public static int[] Steps =>
         Consts.OFFERS.ProgressiveRewardOfferAsset.AreaRewards[Game.ProgressiveRewardLastArea].GoldCount;
@@ -12,8 +10,6 @@ public sealed class OfferProgressiveRewardSystem : ASystem
     public static bool HasStepsLeft => Game.ProgressiveRewardUnlockedCount < Steps.Length;
 
     private static bool IsClimbing => Game.ProgressiveRewardSecsLeft > 0 && Game.ProgressiveRewardUnlockedCount > 0;
-
-    private static ModelGame Game => Modeler.Game;
 
     /// <summary>A player without ads may finish a ladder, but not begin one.</summary>
     public static bool IsOfferAvailable() =>
@@ -29,15 +25,14 @@ public sealed class OfferProgressiveRewardSystem : ASystem
     public override void Init()
     {
         if (IsOfferAvailable())
-            Ecs.Create<TimePassedData>().Set<TimeOfflineSkippableTag>().Set<ProgressiveRewardTime>();
+            StartTimer();
         else
             DisableOffer();
     }
 
     public override void Run()
     {
-        var passedSecs = _timeFilter.First.PassedSecs;
-        _timeFilter.First.PassedSecs = 0;
+        var passedSecs = TakePassedSecs();
         if (Game.ProgressiveRewardSecsLeft <= 0)
             return;
 

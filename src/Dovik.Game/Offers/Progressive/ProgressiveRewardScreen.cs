@@ -3,8 +3,6 @@ namespace Dovik.Game.Offers;
 /// <summary>A staircase of gold: each ad pays the next, larger step.</summary>
 public sealed partial class ProgressiveRewardScreen : AScreen
 {
-    private const int Particles = 5;
-
     private static ModelGame Game => Modeler.Game;
 
     public static void TakeReward()
@@ -87,7 +85,6 @@ public sealed partial class ProgressiveRewardScreen : AScreen
     {
         TakeReward();
         var step = _rewardViews[Game.ProgressiveRewardUnlockedCount - 1];
-        if (Consts.SPECIAL.USE_CURRENCY_EFFECTS)
-            UIRoot.CurrencyEffects.ShowGold(step.Node.WorldPosition, Particles);
+        OfferEffects.Burst(ERewardType.Gold, step, OfferEffects.GiftParticles);
     }
 }

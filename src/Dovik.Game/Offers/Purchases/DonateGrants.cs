@@ -17,7 +17,7 @@ internal static class DonateGrants
     {
         Grant(offer.Type, offer.Gold, offer.MoneyK, offer.Supply);
         if (offer.WithSubs)
-            GServices.Subs.ChangeSubs(ShownRewards.SubsOf(offer));
+            GServices.Subs.ChangeSubs(ShownRewards.ShowSubs(offer));
     }
 
     public static void Grant(EDonateType type, int gold = 0, float moneyK = 0, ESupplyId supply = default)

@@ -27,7 +27,7 @@ public sealed class UIFireboostGiftScreen : AScreen
     {
         Mult = GServices.Boosts.GetFireboostMult();
         Duration = GServices.Boosts.GetFireboostDuration(Mult);
-        _text.Text = Stringer.OFFER_FIREBOOST.Replace("{MULT}", $"{Mult:F0}").Replace("{SECS}", $"{Duration:F0}");
+        _text.Text = OfferTexts.Fireboost(Mult, Duration);
         base.Show();
     }
 

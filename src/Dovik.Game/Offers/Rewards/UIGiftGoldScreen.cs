@@ -3,8 +3,6 @@ namespace Dovik.Game.Offers;
 /// <summary>Shows the gold of a gift, and pays it on closing.</summary>
 public sealed class UIGiftGoldScreen : AScreen
 {
-    private const int Particles = 5;
-
     private readonly Label _goldText = Kit.Amount(Theme.GoldText);
     private readonly UIButtonExtended _confirmButton;
 
@@ -21,7 +19,7 @@ public sealed class UIGiftGoldScreen : AScreen
     public void RequestShow(int gold)
     {
         Gold = IsScreenShown ? Gold + gold : gold;
-        _goldText.Text = Math.Abs(Gold) < 1000 ? $"+{Gold}" : $"+{((float)Gold).StrNumb(1, true)}";
+        _goldText.Text = $"+{Gold.StrNumb()}";
         Modeler.QA.GoldRewardGifts += gold;
         AskToShow();
     }
@@ -29,8 +27,7 @@ public sealed class UIGiftGoldScreen : AScreen
     public override void Close()
     {
         GServices.Gold.Earn(Gold, GoldService.EEarnSource.Gift);
-        if (Consts.SPECIAL.USE_CURRENCY_EFFECTS)
-            UIRoot.CurrencyEffects.ShowGold(_confirmButton.Node.WorldPosition, Particles);
+        OfferEffects.Burst(ERewardType.Gold, _confirmButton, OfferEffects.GiftParticles);
         base.Close();
     }
 }

@@ -3,8 +3,6 @@ namespace Dovik.Game.Offers;
 /// <summary>Shows an amount of money, and pays it on closing, whichever way that comes about.</summary>
 public sealed class UIMoneyRewardScreen : AScreen
 {
-    private const int Particles = 5;
-
     private readonly Label _moneyText = Kit.Amount(Theme.GainLight);
     private readonly UIButtonExtended _confirmButton;
 
@@ -22,15 +20,14 @@ public sealed class UIMoneyRewardScreen : AScreen
     {
         // A reward that is still on show is not lost to the next one.
         MoneyGift = IsScreenShown ? MoneyGift + money : money;
-        _moneyText.Text = $"+{MoneyGift.StrNumb(1, true)}";
+        _moneyText.Text = $"+{MoneyGift.StrNumb()}";
         AskToShow();
     }
 
     public override void Close()
     {
         GServices.Money.Change(MoneyGift, isReward: true);
-        if (Consts.SPECIAL.USE_CURRENCY_EFFECTS)
-            UIRoot.CurrencyEffects.ShowMoney(_confirmButton.Node.WorldPosition, Particles);
+        OfferEffects.Burst(ERewardType.Money, _confirmButton, OfferEffects.GiftParticles);
         base.Close();
     }
 }

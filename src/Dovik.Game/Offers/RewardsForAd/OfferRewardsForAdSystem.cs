@@ -1,9 +1,8 @@
 namespace Dovik.Game.Offers;
 
 /// <summary>Runs the ladder of rewards that ads unlock one by one: its timers, its button and its screen.</summary>
-public sealed partial class OfferRewardsForAdSystem : ASystem, IPaysOnQuit
+public sealed partial class OfferRewardsForAdSystem : ATimedOfferSystem<RewardsForAdTime>, IPaysOnQuit
 {
-    private readonly EcsFilter<TimePassedData> _timeFilter = Filter<TimePassedData>().With<RewardsForAdTime>();
     private readonly EcsFilter<AreaChangedEvent> _areaChangedFilter = Filter<AreaChangedEvent>();
     private readonly UIRewardsForAdScreen _screen = UIRoot.RewardsForAdScreen;
     private readonly UIRewardsForAdButton _button = UIRoot.Main.RewardsForAdButton;
@@ -24,13 +23,12 @@ public sealed partial class OfferRewardsForAdSystem : ASystem, IPaysOnQuit
 
         _ladder = saved ?? RewardsForAdLadder.DrawNew();
         UpdateShowStatus();
-        Ecs.Create<TimePassedData>().Set<TimeOfflineSkippableTag>().Set<RewardsForAdTime>();
+        StartTimer();
     }
 
     public override void Run()
     {
-        _ladder.PassTime(_timeFilter.First.PassedSecs);
-        _timeFilter.First.PassedSecs = 0;
+        _ladder.PassTime(TakePassedSecs());
         if (!_isVisible && !_areaChangedFilter.IsEmpty)
             UpdateShowStatus();
 

@@ -33,7 +33,10 @@ public sealed class RewardsForAdLadder
 
     /// <summary>The saved ladder, if the balance still has it.</summary>
     public static RewardsForAdLadder? Resume() =>
-        Array.Find(Config.RewardSets, set => set.Id == Game.RfaRewardSetId) is { } saved ? new(saved) : null;
+        Array.Find(Config.RewardSets, set => set.Id == Game.RfaRewardSetId) is { } saved
+        && saved.Rewards.Length == Game.RfaCachedRewards.Length
+            ? new(saved)
+            : null;
 
     public static RewardsForAdLadder DrawNew()
     {

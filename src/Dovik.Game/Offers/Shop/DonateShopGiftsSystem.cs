@@ -1,14 +1,9 @@
 namespace Dovik.Game.Offers;
 
 /// <summary>Brings the shop's two gifts back after their cooldowns, and counts them on the HUD's button.</summary>
-public sealed class DonateShopGiftsSystem : ASystem
+public sealed class DonateShopGiftsSystem : ATimedOfferSystem<DonateShopGiftTimerTag>
 {
-    private const float TickSecs = 0.5f;
-
-    private readonly EcsFilter<TimePassedData> _timeFilter = Filter<TimePassedData>().With<DonateShopGiftTimerTag>();
     private int _cacheReadyGiftsCount = -1;
-
-    private static ModelGame Game => Modeler.Game;
 
     private static UIDonateShopOpenButton Button => UIRoot.Main.DonateShopOpenButton;
 
@@ -21,18 +16,16 @@ public sealed class DonateShopGiftsSystem : ASystem
             return;
         }
 
-        Ecs.Create(new TimePassedData()).Set<TimeOfflineSkippableTag>().Set<DonateShopGiftTimerTag>();
+        StartTimer();
         UpdateBadge();
     }
 
     public override void Run()
     {
-        ref var timer = ref _timeFilter.First;
-        var secs = timer.PassedSecs;
-        if (secs < TickSecs)
+        var secs = TakePassedSecs();
+        if (secs == 0)
             return;
 
-        timer.PassedSecs = 0;
         if (TryCoolDown(ref Game.IsShopGiftMoneyReady, ref Game.ShopGiftMoneyCdSecs, secs))
             UIRoot.DonateShopScreen.UpdateMoneyGiftStateIfScreenShown();
         if (TryCoolDown(ref Game.IsShopGiftGoldReady, ref Game.ShopGiftGoldCdSecs, secs))

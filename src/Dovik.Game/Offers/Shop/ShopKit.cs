@@ -39,17 +39,6 @@ internal static class ShopKit
     public static void ShowOff(Label text, int percent)
     {
         text.Node.Parent!.SetActive(percent > 0);
-        text.Text = Consts.SPECIAL.USE_NEW_OFFS_FORMAT ? $"+{percent}%" : OffText(percent);
-    }
-
-    public static string OffText(int percent) => Stringer.DONATEOFFER_OFF.Replace(Stringer.VAL, $"{percent}");
-
-    public static string Count(int count) => Math.Abs(count) < 1000 ? $"{count}" : ((float)count).StrNumb();
-
-    public static void CelebrateGold(IElement source, int particles)
-    {
-        if (Consts.SPECIAL.USE_CURRENCY_EFFECTS)
-            UIRoot.CurrencyEffects.ShowGold(source.Node.WorldPosition, particles);
-        Audios.Instance.MoneyReward.Play();
+        text.Text = Consts.SPECIAL.USE_NEW_OFFS_FORMAT ? $"+{percent}%" : OfferTexts.Off(percent);
     }
 }

@@ -1,5 +1,7 @@
 namespace Dovik.Game.Offers;
 
+public record struct DonateShopGiftTimerTag;
+
 public record struct NoAdsCumulativeTime;
 
 public record struct NoAdsFullTime;

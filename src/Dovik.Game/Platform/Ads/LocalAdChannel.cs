@@ -25,6 +25,9 @@ public sealed class LocalAdChannel(LocalAdMediation service, bool isRewarded) : 
 
     public bool FailsToDisplay { get; set; }
 
+    /// <summary>Makes the reward come that long after the hide, as a real service's may.</summary>
+    public float RewardDelaySecs { get; set; }
+
     public bool IsReady(string adUnitId) => _loaded?.AdUnitId == adUnitId;
 
     /// <summary>Drops the loaded ad without a word, as a real service does with one that has grown stale.</summary>
@@ -55,11 +58,18 @@ public sealed class LocalAdChannel(LocalAdMediation service, bool isRewarded) : 
         service.Player.Play(isRewarded, cbClicked: () => Raise(EvClicked, ad), cbClosed: isWatched =>
         {
             if (isWatched && isRewarded)
-                Raise(EvRewarded, ad);
+                CoroutsHolder.Launch(CrReward(ad));
             Raise(EvHidden, ad);
         });
         Raise(EvDisplayed, ad);
         Raise(EvPaid, ad with { Revenue = service.Revenue });
+    }
+
+    private IEnumerator<Wait> CrReward(AdInfo ad)
+    {
+        if (RewardDelaySecs > 0)
+            yield return Wait.Seconds(RewardDelaySecs);
+        Raise(EvRewarded, ad);
     }
 
     private void Raise(Action<AdInfo>? notification, AdInfo ad) => service.Notify(() => notification?.Invoke(ad));

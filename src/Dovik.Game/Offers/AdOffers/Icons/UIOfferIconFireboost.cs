@@ -18,8 +18,10 @@ public sealed class UIOfferIconFireboost : UIOfferIcon
 
     public override void OnTap()
     {
-        UIRoot.Screener.AskToShow(
-            Modeler.Game.IsFireboostGiftActivated ? UIRoot.FireboostForAdScreen : UIRoot.FireboostGiftScreen);
+        if (Modeler.Game.IsFireboostGiftActivated)
+            UIRoot.FireboostForAdScreen.RequestShow();
+        else
+            UIRoot.FireboostGiftScreen.RequestShow();
         EcsUtil.Create(new OfferDisableTimeoutCmd(Id));
     }
 

@@ -19,9 +19,7 @@ public sealed class UIFireboostForAdScreen : AAdOfferScreen
     {
         Mult = GServices.Boosts.GetFireboostMult();
         Duration = GServices.Boosts.GetFireboostDuration(Mult);
-        _text.Text = Stringer.OFFER_FIREBOOST
-            .Replace("{MULT}", Mult.ToString(Stringer.F0, LangService.Culture))
-            .Replace("{SECS}", Duration.ToString(Stringer.F0, LangService.Culture));
+        _text.Text = OfferTexts.Fireboost(Mult, Duration);
         base.Show();
     }
 

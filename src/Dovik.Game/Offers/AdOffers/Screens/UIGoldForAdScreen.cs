@@ -2,8 +2,6 @@ namespace Dovik.Game.Offers;
 
 public sealed class UIGoldForAdScreen : AAdOfferScreen
 {
-    private const int Particles = 10;
-
     private readonly Label _goldText = Kit.Amount(Theme.GoldText);
 
     public UIGoldForAdScreen()
@@ -18,7 +16,7 @@ public sealed class UIGoldForAdScreen : AAdOfferScreen
     {
         EcsUtil.Create(new OfferHideCmd(EOfferId.GoldForAd));
         GoldForAd = GServices.Gold.GetReward(isForAd: true);
-        _goldText.Text = GoldForAd < 1000 ? $"+{GoldForAd}" : $"+{((float)GoldForAd).StrNumb()}";
+        _goldText.Text = $"+{GoldForAd.StrNumb()}";
         base.Show();
     }
 
@@ -27,9 +25,7 @@ public sealed class UIGoldForAdScreen : AAdOfferScreen
         GServices.Gold.Earn(GoldForAd, GoldService.EEarnSource.Ad);
         AskToClose();
         ReportAccept(EOfferId.GoldForAd, OffersDeniesSystem.GoldAdDeniesCount);
-        if (Consts.SPECIAL.USE_CURRENCY_EFFECTS)
-            UIRoot.CurrencyEffects.ShowGoldOfSilver(AdButton.Node.WorldPosition, Particles);
-        Audios.Instance.MoneyReward.Play();
+        OfferEffects.Celebrate(ERewardType.Gold, AdButton, OfferEffects.AdParticles);
         Modeler.QA.GoldRewardAds += GoldForAd;
     }
 

@@ -2,8 +2,6 @@ namespace Dovik.Game.Offers;
 
 public sealed class UIMoneyForAdScreen : AAdOfferScreen
 {
-    private const int Particles = 10;
-
     private readonly Label _moneyText = Kit.Amount(Theme.GainLight);
 
     public UIMoneyForAdScreen()
@@ -27,9 +25,7 @@ public sealed class UIMoneyForAdScreen : AAdOfferScreen
         GServices.Money.Change(MoneyForAd, isReward: true);
         AskToClose();
         ReportAccept(EOfferId.MoneyForAd, OffersDeniesSystem.MoneyAdDeniesCount);
-        if (Consts.SPECIAL.USE_CURRENCY_EFFECTS)
-            UIRoot.CurrencyEffects.ShowMoney(AdButton.Node.WorldPosition, Particles);
-        Audios.Instance.MoneyReward.Play();
+        OfferEffects.Celebrate(ERewardType.Money, AdButton, OfferEffects.AdParticles);
         Modeler.QA.MoneyRewardAds += MoneyForAd;
     }
 

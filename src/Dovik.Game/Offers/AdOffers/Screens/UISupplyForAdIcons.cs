@@ -38,8 +38,7 @@ public sealed class UISupplyForAdIcons : IElement
         _tapMultText.Text = Mult(ESupplyId.IncomeTapMult);
     }
 
-    private static string Mult(ESupplyId id) =>
-        "x" + Consts.Supplies.All[(int)id].Value.ToString(Stringer.F0, LangService.Culture).SizedPercentInUI(130);
+    private static string Mult(ESupplyId id) => OfferTexts.Mult(Consts.Supplies.All[(int)id].Value);
 
     private static Label MultText() =>
         Kit.Caption(100, Theme.SmallText + 2).Colored(Theme.GoldText).Sized(100, 66).At(42, -38);

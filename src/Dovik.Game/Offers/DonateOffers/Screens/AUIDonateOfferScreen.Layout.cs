@@ -4,12 +4,9 @@ public abstract partial class AUIDonateOfferScreen
 {
     private readonly Label _headText = Kit.Title();
     private readonly Label _labelText = Kit.Paragraph(Kit.DialogInside, 120, 40);
-    private readonly Label _offText = Kit.TagText(240, Theme.ButtonText);
-    private readonly Label _timeText = Kit.Text(Kit.DialogInside).Colored(Theme.Loss).Named("Time");
+    private readonly Countdown _timeText = Countdown.Line(OfferTexts.TimeLeft);
     private readonly Image _picImage = new Image().Sized(380);
     private UIOfferScreenShower _shower = null!;
-
-    protected UIDonateButton DonateButton { get; } = new(withOff: true);
 
     protected static Image Plus() => Kit.Icon("plus", 52);
 
@@ -25,7 +22,7 @@ public abstract partial class AUIDonateOfferScreen
         var (picture, time) = (new Image(), ASaleIcon.MakeTimeText());
         var icon = new UIOfferIconDuplicator(picture, time).With(ASaleIcon.MakeFace(picture, time));
         var panel = Kit.Dialog(head, _headText, () => _shower.StartClose(),
-            Kit.Showcase(_picImage).With(Kit.Tag(Theme.Alert, _offText).Named("Off").Right(-14).Top(10)),
+            Kit.Showcase(_picImage).With(OffTag),
             _labelText,
             rewards,
             _timeText,

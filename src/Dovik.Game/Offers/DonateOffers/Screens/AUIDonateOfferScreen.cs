@@ -2,12 +2,10 @@ namespace Dovik.Game.Offers;
 
 /// <summary>The screen of the purchase offers of one type. It grows out of the offer's icon.</summary>
 public abstract partial class AUIDonateOfferScreen(EDonateType donateType)
-    : AScreen, IScreenEnablableElement, IFixedUpdate
+    : APurchaseScreen, IScreenEnablableElement, IFixedUpdate
 {
-    private List<ProductWatch> _products = [];
     private DonateOfferAsset? _offer;
     private ModelDonateOffer? _model;
-    private int _shownSecs = -1;
 
     public Component Switched => this;
 
@@ -17,10 +15,8 @@ public abstract partial class AUIDonateOfferScreen(EDonateType donateType)
         _model = Modeler.Game.DonateOffers[offer.Index];
         _headText.Text = Stringer.GetDonateOfferHead(offer.Type, offer.TextsStrIndex);
         _labelText.Text = Stringer.GetDonateOfferDesc(offer.Type, offer.TextsStrIndex);
-        _offText.Text = ShopKit.OffText((offer.Off * 100).RoundToInt());
         _picImage.Sprite = Datas.OfferPictures.GetPicData(donateType, offer.PictureIndex);
-        DonateButton.SetProd(prodId);
-        DonateButton.SetPrice(IAPService.Pricer.Get(prodId), offer.Off);
+        Sell(prodId, IAPService.Pricer.Get(prodId), offer.Off);
         ShowRewards(offer);
 
         _shower.SetIconToDuplicate(icon);
@@ -29,7 +25,6 @@ public abstract partial class AUIDonateOfferScreen(EDonateType donateType)
 
     public override void Show()
     {
-        _shownSecs = -1;
         FixedUpdate();
         base.Show();
         AnalEventer.LogScreenOpened(AnalEventer.EScreen.Offer, _offer!.ProdId);
@@ -43,24 +38,18 @@ public abstract partial class AUIDonateOfferScreen(EDonateType donateType)
 
     public void FixedUpdate()
     {
-        var secs = (int)Math.Max(0, _model?.SecsLeft ?? 0);
-        if (_model == null || secs == _shownSecs)
-            return;
-
-        _shownSecs = secs;
-        var time = secs > 0 ? secs.StrTime(withHours: true) : "00:00:00";
-        _timeText.Text = $"{Stringer.DONATEOFFER_TIMER_PREFIX} {time}";
+        if (_model != null)
+            _timeText.Show(_model.SecsLeft);
     }
 
-    protected override void InitScreen() => _products =
-    [
-        .. DonateIdsHolder.GetIds(isOffer: true, donateType)
-            .Select(Datas.Donate.GetDataOffer)
-            .OfType<DonateOfferAsset>()
-            .Select(offer => new ProductWatch(offer.ProdId, () => OnPurchasedEffectRequested(offer))),
-    ];
-
-    protected override void FreeScreen() => _products.ForEach(product => product.Dispose());
+    protected override void InitScreen()
+    {
+        foreach (var prodId in DonateIdsHolder.GetIds(isOffer: true, donateType))
+        {
+            if (Datas.Donate.GetDataOffer(prodId) is { } offer)
+                Watch(prodId, () => OnPurchasedEffectRequested(offer));
+        }
+    }
 
     protected virtual void ShowRewards(DonateOfferAsset offer)
     {
@@ -81,8 +70,7 @@ public abstract partial class AUIDonateOfferScreen(EDonateType donateType)
     protected void Celebrate(DonateOfferAsset offer, ERewardType reward)
     {
         CloseFor(offer);
-        OfferEffects.Burst(reward, IsScreenShown ? DonateButton : this);
-        Audios.Instance.MoneyReward.Play();
+        OfferEffects.Celebrate(reward, IsScreenShown ? DonateButton : this);
     }
 
     /// <summary>Closes the screen, and flies the offer's icon to the HUD.</summary>

@@ -6,7 +6,6 @@ public sealed class UIDonateOfferMoneyScreen : AUIDonateOfferScreen
     private readonly OfferRewardView _money = new OfferRewardView(340, "money").Named("Money");
     private readonly OfferRewardView _subs = new OfferRewardView(340, "subs").Named("Subs");
     private readonly Image _plus = Plus();
-    private readonly Dictionary<DonateOfferAsset, float> _showedSubs = [];
 
     public UIDonateOfferMoneyScreen()
         : base(EDonateType.Money) => LayOut(Theme.Buy, Kit.Row(gap: 16, _money, _plus, _subs));
@@ -14,7 +13,7 @@ public sealed class UIDonateOfferMoneyScreen : AUIDonateOfferScreen
     protected override void InitScreen()
     {
         base.InitScreen();
-        _showedSubs.Clear();
+        ShownRewards.ForgetSubs();
     }
 
     protected override void ShowRewards(DonateOfferAsset offer)
@@ -22,12 +21,8 @@ public sealed class UIDonateOfferMoneyScreen : AUIDonateOfferScreen
         _money.SetCountText(GServices.Money.GetMultipliedDonateMoney(offer.MoneyK).StrNumb());
         _plus.SetActive(offer.WithSubs);
         _subs.SetActive(offer.WithSubs);
-        if (!offer.WithSubs)
-            return;
-
-        if (!_showedSubs.TryGetValue(offer, out var subs))
-            _showedSubs[offer] = subs = ShownRewards.ShowSubs(offer);
-        _subs.SetCountText(subs.StrNumb());
+        if (offer.WithSubs)
+            _subs.SetCountText(ShownRewards.ShowSubs(offer).StrNumb());
     }
 
     protected override void OnPurchasedEffectRequested(DonateOfferAsset offer)
@@ -47,8 +42,7 @@ public sealed class UIDonateOfferMoneyScreen : AUIDonateOfferScreen
     {
         foreach (var reward in (ERewardType[])[ERewardType.Money, ERewardType.Subscribers])
         {
-            OfferEffects.Burst(reward, DonateButton);
-            Audios.Instance.MoneyReward.Play();
+            OfferEffects.Celebrate(reward, DonateButton);
             yield return Wait.Seconds(1);
         }
 

@@ -29,10 +29,10 @@ public sealed class UIDonateOfferPackScreen : AUIDonateOfferScreen
     protected override void ShowRewards(DonateOfferAsset offer)
     {
         _money.SetCountText(GServices.Money.GetMultipliedDonateMoney(offer.MoneyK).StrNumb());
-        _gold.SetCountText(ShopKit.Count(GServices.Gold.GetMultipliedDonateGold(offer.Gold)));
+        _gold.SetCountText(GServices.Gold.GetMultipliedDonateGold(offer.Gold).StrNumb());
         _supply.SetIcon(Datas.Supplies.Icons[(int)offer.Supply]);
-        _supply.SetCountText($"{offer.SupplyDurationSecs.StrTimeMins()} {Stringer.OFFER_LONG_BOOST_MIN}");
-        _supplyValueText.Text = "x" + $"{offer.SupplyValue.RoundToInt()}".SizedPercentInUI(130);
+        _supply.SetCountText(OfferTexts.Mins(offer.SupplyDurationSecs));
+        _supplyValueText.Text = OfferTexts.Mult(offer.SupplyValue);
     }
 
     protected override void OnPurchasedEffectRequested(DonateOfferAsset offer)

@@ -3,9 +3,9 @@ namespace Dovik.Game.Offers;
 public sealed class UIDonateGoldAdItem : AShopFreeItem
 {
     public UIDonateGoldAdItem()
-        : base("gold-1") => AddAdButton(AcquireReward);
+        : base("gold-1", isGold: true) => AddAdButton(AcquireReward);
 
-    protected override string AmountText => GoldText(Gold);
+    protected override float Amount => Gold;
 
     private static int Gold => GServices.Gold.GetReward(isForAd: false);
 
@@ -14,7 +14,7 @@ public sealed class UIDonateGoldAdItem : AShopFreeItem
         var gold = Gold;
         GServices.Gold.Earn(gold, GoldService.EEarnSource.Ad);
         EcsUtil.Create(new AdWatchedEvent(EAdType.ForGoldDonateShop));
-        ShopKit.CelebrateGold(Foot, ParticlesCount);
+        OfferEffects.Celebrate(ERewardType.Gold, Foot, OfferEffects.AdParticles);
         Modeler.QA.GoldRewardAds += gold;
     }
 }

@@ -3,18 +3,16 @@ namespace Dovik.Game.Offers;
 public sealed class UIDonateMoneyAdItem : AShopFreeItem
 {
     public UIDonateMoneyAdItem()
-        : base("money-2") => AddAdButton(AcquireReward);
+        : base("money-2", isGold: false) => AddAdButton(AcquireReward);
 
-    protected override string AmountText => MoneyText(GServices.Money.GetRewardAd());
+    protected override float Amount => GServices.Money.GetRewardAd();
 
     private void AcquireReward()
     {
-        var money = GServices.Money.GetRewardAd();
+        var money = Amount;
         GServices.Money.Change(money, isReward: true);
         EcsUtil.Create(new AdWatchedEvent(EAdType.ForMoneyDonateShop));
-        if (Consts.SPECIAL.USE_CURRENCY_EFFECTS)
-            UIRoot.CurrencyEffects.ShowMoney(Foot.WorldPosition, ParticlesCount);
-        Audios.Instance.MoneyReward.Play();
+        OfferEffects.Celebrate(ERewardType.Money, Foot, OfferEffects.AdParticles);
         Modeler.QA.MoneyRewardAds += money;
     }
 }

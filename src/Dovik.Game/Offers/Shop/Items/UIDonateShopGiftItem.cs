@@ -9,7 +9,7 @@ public sealed class UIDonateShopGiftItem : AShopFreeItem
     private readonly Label _cooldownText = Kit.Text(Inside - 20, 38).Colored(Theme.Muted);
 
     public UIDonateShopGiftItem(bool isGold)
-        : base(isGold ? "chest" : "gift")
+        : base(isGold ? "chest" : "gift", isGold)
     {
         _isGold = isGold;
         _takeButtonGO = Kit.Button(Theme.Buy, OnTakeTap, Kit.Caption(Inside - 24, 46).Keyed("SHOP_TAKE")).Fill();
@@ -20,7 +20,7 @@ public sealed class UIDonateShopGiftItem : AShopFreeItem
 
     public float CdSecs => _isGold ? Game.ShopGiftGoldCdSecs : Game.ShopGiftMoneyCdSecs;
 
-    protected override string AmountText => _isGold ? GoldText(Gold) : MoneyText(Money);
+    protected override float Amount => _isGold ? Gold : Money;
 
     private static ModelGame Game => Modeler.Game;
 

@@ -43,5 +43,5 @@ public sealed class UIDonateShopGoldItem : Component
         _donateButton.SetPriceText(IAPService.Pricer.CurrencySized + text);
     }
 
-    private void ShowPurchasedEffect() => ShopKit.CelebrateGold(_donateButton, GoldParticlesCount);
+    private void ShowPurchasedEffect() => OfferEffects.Celebrate(ERewardType.Gold, _donateButton, GoldParticlesCount);
 }

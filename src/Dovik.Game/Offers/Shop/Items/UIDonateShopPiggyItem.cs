@@ -2,8 +2,6 @@ namespace Dovik.Game.Offers;
 
 public sealed partial class UIDonateShopPiggyItem : Component
 {
-    private const int ParticlesCount = 15;
-
     private ProductWatch? _product;
 
     public void Init()
@@ -26,7 +24,7 @@ public sealed partial class UIDonateShopPiggyItem : Component
         _fullGO.SetActive(PiggyBank.IsFull);
         _picture.Sprite = Sprite.Get(PiggyBank.IsFull ? "pictures/piggy-full" : "pictures/piggy");
         _goldBaseText.Text = $"{game.PiggyGoldTotal}";
-        _goldBonusText.Text = $"+{ShopKit.Count(game.PiggyGoldBonus)}{StrUtil.GoldIcon}{Stringer.PIGGY_BONUS}";
+        _goldBonusText.Text = $"+{game.PiggyGoldBonus.StrNumb()}{StrUtil.GoldIcon}{Stringer.PIGGY_BONUS}";
         _goldBonusText.SetActive(game.PiggyGoldBonus > 0);
         _infoGO.SetActive(false);
         var middleRow = (Consts.Piggy.GoldMultsByNumber.Length - 1) / 2f;
@@ -35,5 +33,5 @@ public sealed partial class UIDonateShopPiggyItem : Component
 
     private void OnInfoTap() => _infoGO.SetActive(!_infoGO.IsActive);
 
-    private void ShowPurchaseEffect() => ShopKit.CelebrateGold(_donateButton, ParticlesCount);
+    private void ShowPurchaseEffect() => OfferEffects.Celebrate(ERewardType.Gold, _donateButton);
 }

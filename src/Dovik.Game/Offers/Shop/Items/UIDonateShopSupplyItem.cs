@@ -26,7 +26,7 @@ public sealed class UIDonateShopSupplyItem : Component
         this.Named($"{supplyId}").Sized(width, card.Node.Size.Y).With(card);
     }
 
-    public bool IsRewind => _supplyId is ESupplyId.Rewind0 or ESupplyId.Rewind1 or ESupplyId.Rewind2;
+    public bool IsRewind => _supplyId.IsRewind;
 
     public bool IsIncomeBoost =>
         _supplyId is ESupplyId.IncomeTapMult or ESupplyId.IncomePassiveMult or ESupplyId.Fireboost;
@@ -38,16 +38,16 @@ public sealed class UIDonateShopSupplyItem : Component
         var config = Consts.Supplies.All[(int)_supplyId];
         _icon.Sprite = Datas.Supplies.Icons[(int)_supplyId];
         _nameText.Text = IsRewind ? Stringer.GetSupplyNameMini(_supplyId) : Stringer.GetSupplyName(_supplyId);
-        _costText.Text = $"{StrUtil.GoldIcon.SizedPercentInUI(90)} {ShopKit.Count(config.CostSingle)}";
+        _costText.Text = $"{StrUtil.GoldIcon.SizedPercentInUI(90)} {config.CostSingle.StrNumb()}";
         if (IsIncomeBoost)
-            _multText.Text = "x" + $"{config.Value:F0}".SizedPercentInUI(130);
+            _multText.Text = OfferTexts.Mult(config.Value);
         _durationText.Text = IsRewind ? Stringer.GetStr("SHOP_REWIND") : DurationText(config.DurationSecs);
     }
 
     public void UpdatePurchaseButton() => _purchaseButton.Look = IsPurchasable ? Theme.Buy : Theme.Disabled;
 
     private static string DurationText(float secs) =>
-        secs >= 60 ? $"{secs.StrTimeMins()} {Stringer.OFFER_LONG_BOOST_MIN}" : $"{secs:F0} {Stringer.TIME_SEC}";
+        secs >= 60 ? OfferTexts.Mins(secs) : $"{secs:F0} {Stringer.TIME_SEC}";
 
     private void OnTap()
     {

@@ -1,25 +1,34 @@
 namespace Dovik.Game.Offers;
 
-/// <summary>How a bought offer's rewards reach their counters.</summary>
+/// <summary>How an offer's rewards reach their counters.</summary>
 internal static class OfferEffects
 {
-    private const int Particles = 15;
+    public const int GiftParticles = 5;
+    public const int AdParticles = 10;
+    public const int PurchaseParticles = 15;
 
     public static bool AreOn => Consts.SPECIAL.USE_CURRENCY_EFFECTS;
 
     /// <summary>Only money, gold and subscribers have a counter to fly to.</summary>
-    public static void Burst(ERewardType type, IElement source)
+    public static void Burst(ERewardType type, IElement source, int particles = PurchaseParticles)
     {
         if (!AreOn)
             return;
 
         var start = source.Node.WorldPosition;
         if (type == ERewardType.Money)
-            UIRoot.CurrencyEffects.ShowMoney(start, Particles);
+            UIRoot.CurrencyEffects.ShowMoney(start, particles);
         else if (type == ERewardType.Gold)
-            UIRoot.CurrencyEffects.ShowGoldOfSilver(start, Particles);
+            UIRoot.CurrencyEffects.ShowGoldOfSilver(start, particles);
         else if (type == ERewardType.Subscribers)
-            UIRoot.CurrencyEffects.ShowSubs(start, Particles);
+            UIRoot.CurrencyEffects.ShowSubs(start, particles);
+    }
+
+    /// <summary>A burst with the sound of a reward.</summary>
+    public static void Celebrate(ERewardType type, IElement source, int particles = PurchaseParticles)
+    {
+        Burst(type, source, particles);
+        Audios.Instance.MoneyReward.Play();
     }
 
     /// <summary>Plays an effect with the finger locked out and everything else held back.</summary>

@@ -1,3 +1,0 @@
-namespace Dovik.Game.Offers;
-
-public record struct DonateShopGiftTimerTag;

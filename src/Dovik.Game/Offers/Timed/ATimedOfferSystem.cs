@@ -1,0 +1,18 @@
+namespace Dovik.Game.Offers;
+
+/// <summary>A system that counts saved seconds down, by game time and by the time spent away.</summary>
+public abstract class ATimedOfferSystem<TTimeTag> : ASystem
+    where TTimeTag : struct
+{
+    // A float that counts a day is too coarse to lose a single frame's time, but loses half a second exactly.
+    private const float StepSecs = 0.5f;
+
+    private readonly EcsFilter<TimePassedData> _timeFilter = Filter<TimePassedData>().With<TTimeTag>();
+
+    protected static ModelGame Game => Modeler.Game;
+
+    protected static void StartTimer() => Ecs.Create<TimePassedData>().Set<TimeOfflineSkippableTag>().Set<TTimeTag>();
+
+    /// <summary>The time that has passed since it was last taken. In most runs this is 0.</summary>
+    protected float TakePassedSecs() => _timeFilter.First.TakePeriods(StepSecs) * StepSecs;
+}
