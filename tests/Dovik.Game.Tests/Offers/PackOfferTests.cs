@@ -84,7 +84,7 @@ public sealed class PackOfferTests
     [Fact]
     public void ADayLongCountdownKeepsTimeAtSixtyFramesASecond()
     {
-        using var game = TestGame.Start();
+        using var game = TestGame.Start(mode: Moder.EMode.Ab16Rv);
         OfferStarterPackSystem.ShowScreen();
         Game.StarterPackSecsLeft = 86400;
 

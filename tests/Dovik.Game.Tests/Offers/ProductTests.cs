@@ -38,7 +38,8 @@ public sealed class ProductTests
 
         var total = GServices.Area.GetAreaTotalInvestMoney(Game.Area, isMinForAreaChange: false);
         Rules.AssertClose(total, GServices.Area.CurrInvestMoney + Game.Money);
-        Assert.True(GServices.Area.Progress >= 1);
+        GServices.Area.UpdateProgress();
+        Assert.Equal(1, GServices.Area.Progress);
     }
 
     [Theory]
@@ -104,7 +105,8 @@ public sealed class ProductTests
 
     private static HeadlessGame Start()
     {
-        var game = TestGame.Start(new PlayOptions { FrameSecs = 0.05f });
+        var game = TestGame.Start(new PlayOptions { Mode = Moder.EMode.Ab16Rv, FrameSecs = 0.05f });
+        game.Run(2);
         Rules.StopIncome();
         return game;
     }
