@@ -36,6 +36,10 @@ internal static class AdOfferShots
         EcsUtil.Create(new OfferShowCmd(EOfferId.GameRestart));
         studio.Snap(game, "offer-restart", afterSecs: 3.5f);
 
+        Consts.OFFERS.UseNoAdsFull = true;
+        UIRoot.GoldForAdScreen.RequestShow();
+        studio.Snap(game, "offer-banner");
+
         Modeler.Game.IsNoAdsFullPurchased = true;
         UIRoot.MoneyForAdScreen.RequestShow();
         studio.Snap(game, "offer-free");

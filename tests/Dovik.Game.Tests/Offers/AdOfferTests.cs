@@ -109,29 +109,6 @@ public sealed class AdOfferTests : IDisposable
     }
 
     [Fact]
-    public void GoldIsPaidForAWholeAdOnlyOrWithoutOneOnceAdsAreBoughtAway()
-    {
-        Config.UseProgressiveReward = false;
-        var before = Modeler.Game.Gold;
-        Open(EOfferId.GoldForAd);
-        var gold = UIRoot.GoldForAdScreen.GoldForAd;
-        Assert.False(_game.IsShown("GoldForAd/Take"));
-
-        _game.Tap("GoldForAd/Watch");
-        _game.SkipAd();
-        Assert.Equal(before, Modeler.Game.Gold);
-
-        Watch("GoldForAd");
-        Assert.Equal(before + gold, Modeler.Game.Gold);
-
-        Modeler.Game.IsNoAdsFullPurchased = true;
-        Open(EOfferId.GoldForAd);
-        Assert.False(_game.IsShown("GoldForAd/NoAdsBanner"));
-        _game.Tap("GoldForAd/Take");
-        Assert.Equal(before + gold + UIRoot.GoldForAdScreen.GoldForAd, Modeler.Game.Gold);
-    }
-
-    [Fact]
     public void FirstFireboostIsAGiftAndTheNextCostsAnAd()
     {
         Rules.SetTimer<OfferGenTimeTag>(-1000);

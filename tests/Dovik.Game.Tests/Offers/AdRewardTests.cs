@@ -55,7 +55,7 @@ public sealed class AdRewardTests
     public void WithAdsBoughtAwayAnOfferIsSimplyTaken(string name)
     {
         using var game = Start();
-        Game.IsNoAdsFullPurchased = true;
+        Consts.OFFERS.UseNoAdsFull = Game.IsNoAdsFullPurchased = true;
         var offer = Offers[name];
         offer.Open(game);
         var before = offer.Holdings();
@@ -66,6 +66,20 @@ public sealed class AdRewardTests
         game.Run(3);
         Assert.Equal(shown, $"+{(offer.Holdings() - before).StrNumb()}");
         Assert.Equal(0, Modeler.Analytics.AdWatchedCountTotal);
+    }
+
+    [Fact]
+    public void TheBannerUnderAnOfferLeadsToTheEndOfAllAds()
+    {
+        using var game = Start();
+        Consts.OFFERS.UseNoAdsFull = true;
+        Offers["money"].Open(game);
+
+        game.Tap("NoAdsBanner");
+        game.Run(0.5f);
+        game.Purchase("NoAdsFull");
+
+        Assert.True(Game.IsNoAdsFullPurchased);
     }
 
     private static HeadlessGame Start()
