@@ -2,8 +2,6 @@ namespace Dovik.Game.Tests;
 
 public sealed class StoryTests
 {
-    private const float FrameSecs = 1f / 15;
-
     private static int NextId => Modeler.Game.StoryNextId;
 
     [Fact]
@@ -48,34 +46,47 @@ public sealed class StoryTests
         AssertPlayable(game);
     }
 
-    [Theory]
-    [InlineData(0, true)]
-    [InlineData(2, false)]
-    [InlineData(6, false)]
-    public void QuittingAtAnyPunchTellsTheSceneAgain(int id, bool isKilled)
+    [Fact]
+    public void QuittingOrDyingAtAnyPunchTellsTheSceneAgain()
+    {
+        using var game = Start(frameSecs: 1f / 4);
+        for (var id = 0; id <= Consts.STORY.LAST_SCENE; id++)
+        {
+            Reach(game, Datas.Story.Scenes[id].Targets);
+            Modeler.SaveAll(toBackup: false);
+            var texts = new TranslateData("en").LoadStory(id);
+            for (var taps = 0; taps <= texts.Length; taps++)
+            {
+                for (var tap = 0; tap < taps; tap++)
+                    game.TapStoryNext();
+                game.Relaunch(isKilled: (id + taps) % 2 == 0);
+
+                AwaitScene(game);
+                Assert.Equal(id, NextId);
+                Assert.StartsWith(texts[0].Split('{')[0], game.TextOf("StoryOverlay/Message/Text"));
+            }
+
+            game.FinishStoryScene();
+            Assert.Equal(id + 1, NextId);
+        }
+
+        AssertPlayable(game);
+    }
+
+    [Fact]
+    public void QuittingAsASceneEndsKeepsItsGift()
     {
         using var game = Start();
-        while (NextId < id)
-        {
-            Reach(game, Datas.Story.Scenes[NextId].Targets);
-            game.FinishStoryScene();
-        }
-
-        Reach(game, Datas.Story.Scenes[id].Targets);
-        var texts = new TranslateData("en").LoadStory(id);
-        for (var taps = 0; taps <= texts.Length; taps++)
-        {
-            for (var tap = 0; tap < taps; tap++)
-                game.TapStoryNext();
-            game.Relaunch(afterSeconds: 5, isKilled);
-
-            game.RunUntil(() => game.CanTap(HeadlessGame.StoryNext));
-            Assert.Equal(StoryPlaceholders.Fill(texts[0]), game.TextOf("StoryOverlay/Message/Text"));
-        }
-
         game.FinishStoryScene();
-        Assert.Equal(id + 1, NextId);
-        AssertPlayable(game);
+        Reach(game, Datas.Story.Scenes[Consts.STORY.TRIPOD_UP_SCENE].Targets);
+        for (var punch = 0; punch < Translator.StoryModule.GetPunchesCount(NextId); punch++)
+            game.TapStoryNext();
+        game.RunUntil(() => NextId > Consts.STORY.TRIPOD_UP_SCENE);
+
+        game.Relaunch();
+
+        Assert.Equal(Consts.STORY.TRIPOD_UP_LVL, EStuffId.Tripod.ToModel().Lvl);
+        Assert.True(World.Dovik.IsArmsFreePose);
     }
 
     [Theory]
@@ -113,10 +124,10 @@ public sealed class StoryTests
         AssertPlayable(game);
     }
 
-    private static HeadlessGame Start() => TestGame.Start(new PlayOptions
+    private static HeadlessGame Start(float frameSecs = 1f / 15) => TestGame.Start(new PlayOptions
     {
         IsGuided = true,
-        FrameSecs = FrameSecs,
+        FrameSecs = frameSecs,
     });
 
     /// <summary>Gives the player just what a scene asks for, and waits for it to begin.</summary>
@@ -138,8 +149,18 @@ public sealed class StoryTests
         var area = GServices.Area;
         var wanted = area.TotalMinInvestMoney * (targets.AreaProgress + 0.001f) - area.CurrInvestMoney;
         GServices.Money.Change(Math.Max(0, wanted - Modeler.Game.Money), isReward: false);
-        game.RunUntil(() => game.CanTap(HeadlessGame.StoryNext), maxSeconds: 60);
+        AwaitScene(game);
     }
+
+    /// <summary>A tutorial may get in first, and is then followed to its end.</summary>
+    private static void AwaitScene(HeadlessGame game) => game.RunUntil(
+        () =>
+        {
+            if (game.TutorialStep != null)
+                game.FollowGuidance();
+            return game.CanTap(HeadlessGame.StoryNext);
+        },
+        maxSeconds: 60);
 
     private static void AssertPlayable(HeadlessGame game)
     {

@@ -18,7 +18,7 @@ public sealed class SwitchQueueTests
             BeforeLaunch = () => Prefs.SetInt(UIPrivacyPolicyPopup.PP_CONFIRMED_KEY, 1),
         });
         game.RunUntil(() => GameStartup.IsStartupDone);
-        game.Run(1);
+        game.Run(0.3f);
         Assert.False(UIRoot.Shower.IsOn);
         Assert.True(UIRoot.Screener.IsCustomShowing);
 

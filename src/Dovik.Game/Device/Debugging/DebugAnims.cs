@@ -7,7 +7,8 @@ public sealed class DebugAnims : AQAPanel
 
     public DebugAnims()
     {
-        Lay("Animations", _stepper = new QAStepper(Step), QAKit.Button("Play", "Play", PlayCurrAnim, Theme.Buy));
+        _stepper = new QAStepper(ToPrevAnim, ToNextAnim);
+        Lay("Animations", _stepper, QAKit.Button("Play", "Play", PlayCurrAnim, Theme.Buy));
         _stepper.Set(Anims[CurrI], CurrI, Anims.Count);
     }
 
@@ -30,6 +31,10 @@ public sealed class DebugAnims : AQAPanel
         World.Dovik.SkAnim.Tracks.Set(WorldDovik.TRACK_INDEX, name).Complete += World.Dovik.OnAnimComplete;
         Audios.Instance.Person.PlayOnAnim(name);
     }
+
+    public void ToPrevAnim() => Step(-1);
+
+    public void ToNextAnim() => Step(1);
 
     private void Step(int side)
     {

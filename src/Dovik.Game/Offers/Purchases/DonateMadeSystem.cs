@@ -31,6 +31,8 @@ public sealed class DonateMadeSystem : ASystem
 
     private static void Grant(string prodId, EDonateType type)
     {
+        // A piggy bank has no amount in the data: it is worth what it holds before it is broken.
+        var piggyGold = Modeler.Game.PiggyGoldTotal;
         var gold = 0;
         switch (type)
         {
@@ -57,7 +59,12 @@ public sealed class DonateMadeSystem : ASystem
                 break;
         }
 
-        var hasGold = type is EDonateType.Gold or EDonateType.Pack or EDonateType.Piggy;
-        Ecs.Create(new DonateMadeEvent(prodId, type, Data.GetPrice(prodId), hasGold ? gold : 0));
+        var goldBought = type switch
+        {
+            EDonateType.Gold or EDonateType.Pack => gold,
+            EDonateType.Piggy => piggyGold,
+            _ => 0,
+        };
+        Ecs.Create(new DonateMadeEvent(prodId, type, Data.GetPrice(prodId), goldBought));
     }
 }

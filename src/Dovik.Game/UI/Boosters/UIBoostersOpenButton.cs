@@ -6,7 +6,7 @@ public sealed class UIBoostersOpenButton : Component
     private readonly UIIndicator _indicator = new();
 
     public UIBoostersOpenButton() => this.Sized(132, 140).With(
-        Kit.Button(Theme.Neutral, OnTap, MakeIcon()).Fill(),
+        Kit.Button(Theme.Neutral, OnTap, MakeIcon()).Sounding(SoundId.StuffsScreen).Fill(),
         _indicator.Named("Badge").Right(-20).Top(-16));
 
     public void OnTap() => UIRoot.BoostersScreen.OnShowTap();

@@ -22,7 +22,7 @@ public sealed class UIDonateButton : Component, IScreenListener
         }
 
         _bodyGO = Kit.Row(gap: 0, PriceWithoutOff, _priceText.Named("Price"));
-        Button = Kit.Button(Theme.Buy, OnTap, _bodyGO, _loadingGO).Fill();
+        Button = Kit.Button(Theme.Buy, OnTap, _bodyGO, _loadingGO).Sounding(SoundId.Purchase).Fill();
         this.Named("Buy").Sized(width, height).With(Button);
     }
 

@@ -31,17 +31,16 @@ public static partial class Kit
         var button = new UIButtonExtended();
         var body = Group(content).Named("Body").Fill();
         button.EvClick += onTap;
-        button.Sounding(SoundId.Button);
-        button.EvPointerDown += () => button.Node.Get<AudioButtonTap>()?.Play();
         return button
-            .Having(new HitArea(), new UIButtonPressAnim(button, body), new UIButtonVibration(button))
+            .Having(new HitArea(), new UIButtonPressAnim(button, body))
+            .Having(new AudioButtonTap(button), new UIButtonVibration(button))
             .With(body);
     }
 
     /// <summary>Gives a button another sound, or none if its handler plays one.</summary>
     public static UIButtonExtended Sounding(this UIButtonExtended button, SoundId? sound)
     {
-        button.Node.Get<AudioButtonTap>()?.Remove();
-        return sound is { } id ? button.Having(new AudioButtonTap(id)) : button;
+        button.Node.Get<AudioButtonTap>()!.Sound = sound;
+        return button;
     }
 }

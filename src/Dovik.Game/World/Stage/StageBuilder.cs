@@ -5,6 +5,9 @@ public sealed partial class StageBuilder(WorldDovik dovik)
 {
     private const string PlacingFile = "art/world/placing.json";
 
+    /// <summary>Boris tells what the tripod cost him, so it stays in sight.</summary>
+    private const int TripodConfessionScene = 23;
+
     public WorldStuffs Build()
     {
         var sidekick = MakeSidekick();
@@ -18,8 +21,7 @@ public sealed partial class StageBuilder(WorldDovik dovik)
 
         // The very first tripod is the stick in Dovik's hand, so buying the second moves the camera too.
         cam.Add(AreaTierPair.AllOf(0).Select(HandHeld));
-        tripod.DependedObjects.AddRange(cam, mic);
-        cam.DependedObjects.Add(mic);
+        tripod.DependedObjects.Add(cam);
 
         WorldStuffObject[] objects =
         [
@@ -37,7 +39,11 @@ public sealed partial class StageBuilder(WorldDovik dovik)
         var storyHider = new WorldStuffsStoryHider(
             hiddingStuffs: [EStuffId.Cam, EStuffId.Tripod, EStuffId.Light],
             specials: [.. area.Node.FindAll<WorldTV>().Select(tv => tv.Node)],
-            exceptions: []);
+            exceptions:
+            [
+                new(TripodConfessionScene, EStuffId.Tripod, UILayer.World, StagePlan.Tripod.Order),
+                new(TripodConfessionScene, EStuffId.Cam, UILayer.World, StagePlan.Cam.Order),
+            ]);
 
         var placing = Content.ReadJson<Dictionary<string, AreaScalePair[]>>(PlacingFile);
         WorldAreaObjectScaller[] scallers = [Scaller(sidekick, StagePlan.Sidekick), Scaller(car, StagePlan.Car)];

@@ -11,10 +11,16 @@ public sealed class QAStepper : Component
     private readonly UIButtonExtended _nextButton;
 
     /// <param name="cbStep">Gets -1 or +1.</param>
-    public QAStepper(Action<int> cbStep) => this.Sized(Kit.DialogInside, QAKit.ButtonHeight).With(Kit.Row(QAKit.Gap,
-        _prevButton = Arrow(degrees: 180, () => cbStep(-1)).Named("Prev"),
-        Kit.Card(ValueWidth, QAKit.ButtonHeight).With(_text),
-        _nextButton = Arrow(degrees: 0, () => cbStep(1)).Named("Next")));
+    public QAStepper(Action<int> cbStep)
+        : this(() => cbStep(-1), () => cbStep(1))
+    {
+    }
+
+    public QAStepper(Action onPrev, Action onNext) =>
+        this.Sized(Kit.DialogInside, QAKit.ButtonHeight).With(Kit.Row(QAKit.Gap,
+            _prevButton = Arrow(degrees: 180, onPrev).Named("Prev"),
+            Kit.Card(ValueWidth, QAKit.ButtonHeight).With(_text),
+            _nextButton = Arrow(degrees: 0, onNext).Named("Next")));
 
     public void Set(string text, int index, int count)
     {

@@ -13,12 +13,11 @@ public sealed class UIIcon : Component
         (_anim, RtForHighlight) = (new UIIconAnim(body), face.Node);
         CollapsedSizeY = ExpandedSizeY = size.Y;
 
-        Button = new UIButtonExtended().Sounding(SoundId.Button);
-        Button.EvPointerDown += () => Button.Node.Get<AudioButtonTap>()?.Play();
+        Button = new UIButtonExtended();
         Button.EvPointerDown += _anim.OnTapDown;
         Button.EvPointerUp += _anim.OnTapUp;
         Button.EvClick += onTap;
-        Button.Having(new HitArea(), new UIButtonVibration(Button)).Fill().With(body);
+        Button.Having(new HitArea(), new AudioButtonTap(Button), new UIButtonVibration(Button)).Fill().With(body);
         this.Sized(size.X, size.Y).Inactive().With(Button);
     }
 

@@ -5,6 +5,9 @@ public sealed class StoryEndSystem : ASystem
 {
     private readonly EcsFilter<StorySceneData> _scenes = Filter<StorySceneData>();
 
+    /// <summary>The levels are bought a run after the scene has passed, and the game may have ended between.</summary>
+    public override void Init() => RaiseFor(scene => scene < Modeler.Game.StoryNextId);
+
     public override void Run()
     {
         foreach (var entity in _scenes.Entities)
@@ -22,11 +25,16 @@ public sealed class StoryEndSystem : ASystem
     private static void PassScene()
     {
         var passed = Modeler.Game.StoryNextId++;
-        if (passed == Consts.STORY.TRIPOD_UP_SCENE)
-            Raise(EStuffId.Tripod, Consts.STORY.TRIPOD_UP_LVL);
-        if (passed == Consts.STORY.MIC_UP_SCENE)
-            Raise(EStuffId.Mic, Consts.STORY.MIC_UP_LVL);
+        RaiseFor(scene => scene == passed);
         Ecs.Create<StorySceneEndedEvent>();
+    }
+
+    private static void RaiseFor(Predicate<int> isDue)
+    {
+        if (isDue(Consts.STORY.TRIPOD_UP_SCENE))
+            Raise(EStuffId.Tripod, Consts.STORY.TRIPOD_UP_LVL);
+        if (isDue(Consts.STORY.MIC_UP_SCENE))
+            Raise(EStuffId.Mic, Consts.STORY.MIC_UP_LVL);
     }
 
     private static void Raise(EStuffId stuff, int targetLvl)
