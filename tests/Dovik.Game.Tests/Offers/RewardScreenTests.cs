@@ -85,7 +85,7 @@ public sealed class RewardScreenTests
         using var game = TestGame.Start();
         for (var burst = 0; burst < 2; burst++)
         {
-            UIRoot.CurrencyEffects.TestGoldLaunch();
+            UIRoot.CurrencyEffects.ShowGold(Scene.Size / 2, count: 10);
             game.Run(2);
         }
 

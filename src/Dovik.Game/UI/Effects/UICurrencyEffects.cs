@@ -34,10 +34,6 @@ public sealed class UICurrencyEffects : Component
     public void ShowSubs(Vector2 startWorldPos, Vector2 targWorldPos, int count) =>
         Show(_subsPool, startWorldPos, targWorldPos, count);
 
-    public void TestMoneyLaunch() => ShowMoney(Scene.Size / 2, 10);
-
-    public void TestGoldLaunch() => ShowGold(Scene.Size / 2, 10);
-
     private void Show(UICurrencyPool pool, Vector2 start, Vector2 target, int count)
     {
         if (!IsDebugLock)
