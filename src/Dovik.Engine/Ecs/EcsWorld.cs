@@ -9,6 +9,8 @@ public sealed class EcsWorld
     private readonly Stack<int> _freeIds = new();
     private IPool?[] _pools = [];
 
+    public int EntityCount => _slots.Count - _freeIds.Count;
+
     /// <summary>Makes a new entity with one component.</summary>
     public Entity Create<T>(in T component = default)
         where T : struct

@@ -7,6 +7,8 @@ internal sealed class ActiveSet<T>
     private readonly List<T?> _items = [];
     private bool _hasGaps;
 
+    public int Count => _items.Count(item => item != null);
+
     public void Set(T? item, bool isMember)
     {
         if (item == null)

@@ -41,6 +41,10 @@ public sealed class Scene : IDisposable
     /// <summary>Real pixels per canvas unit, as last drawn.</summary>
     public float PixelScale { get; set; } = 0.5f;
 
+    public int TweenCount => Tweens.Count;
+
+    public int RoutineCount => Routines.Count;
+
     internal static Scene? Running { get; private set; }
 
     internal CanvasStack Canvases { get; } = new();

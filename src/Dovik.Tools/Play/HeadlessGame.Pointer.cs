@@ -15,6 +15,9 @@ public sealed partial class HeadlessGame
         return Shown(Host.Scene.Root).Where(node => node.Name == names[^1] && node.IsVisible && LiesBelow(node, names));
     }
 
+    /// <summary>Everything on the screen that answers to a press, whether or not something covers it.</summary>
+    public IEnumerable<Node> Buttons() => Shown(Host.Scene.Root).Where(node => node.Get<IPressHandler>() != null);
+
     public Node Find(string path) =>
         FindAll(path).FirstOrDefault() ?? throw new InvalidOperationException($"{path} is not on the screen");
 

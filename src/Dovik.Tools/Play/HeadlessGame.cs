@@ -41,8 +41,7 @@ public sealed partial class HeadlessGame : IDisposable
             Host.Step();
             if (!Options.IsGuided)
                 SkipTutorials();
-            if (Host.Errors.Count > 0 && !AllowsErrors)
-                throw new InvalidOperationException($"The game logged an error: {Host.Errors[0]}");
+            ThrowOnError();
             EvStepped?.Invoke();
         }
     }
@@ -77,6 +76,7 @@ public sealed partial class HeadlessGame : IDisposable
         if (!isKilled)
             Host.Scene.Notify(AppEvent.Quitting);
         Host.Dispose();
+        ThrowOnError();
         _clock.Advance(afterSeconds);
         Launch();
     }
@@ -105,6 +105,12 @@ public sealed partial class HeadlessGame : IDisposable
         });
         if (Options.SkipsToPlay)
             SkipToPlay();
+    }
+
+    private void ThrowOnError()
+    {
+        if (Host.Errors.Count > 0 && !AllowsErrors)
+            throw new InvalidOperationException($"The game logged an error: {Host.Errors[0]}");
     }
 
     private HostSetup Adjust(HostSetup setup)
