@@ -1,4 +1,4 @@
-# The verbs of .ci/window. Points are in the game's own units: 1080 x 1920, from the top left.
+# The verbs of .ci/window and .ci/kills. Points are in the game's own units: 1080 x 1920, from the top left.
 
 program=$PWD/src/Dovik.Desktop/bin/Release/net10.0/Dovik.Desktop
 shots=$PWD/artifacts/window
@@ -51,10 +51,15 @@ start_display() {
   await "the window manager starts" wmctrl -m
 }
 
-# launch OPTION...: starts the game on the shared data folder, and sets $pid and $window.
-launch() {
+# start_program OPTION...: starts the game on the shared data folder, and sets $pid.
+start_program() {
   env --default-signal=INT "$program" --data-dir "$data" "$@" >"$scratch/log" 2>&1 &
   pid=$!
+}
+
+# launch OPTION...: the same, and sets $window once there is one.
+launch() {
+  start_program "$@"
   await "a window opens" find_window
 }
 

@@ -58,6 +58,20 @@ public sealed partial class Monkey
         Wait(Between(2, 90));
     }
 
+    /// <summary>Lets the scripted player get on with the game until something comes up, for the monkey to answer.</summary>
+    private void PlayProperly()
+    {
+        ProveInputIsFree();
+        var (end, isSponsored) = (_playedSecs + Between(5, 120), Chance(0.5));
+        Note($"the scripted player plays{(isSponsored ? ", sponsored" : "")}");
+        new ScriptedPlayer(Game).PlayUntil(() =>
+        {
+            if (isSponsored)
+                Sponsor.Give(shareOfArea: 0.005f);
+            return _playedSecs > end || !IsInputFree;
+        });
+    }
+
     private void Click(string verb, Vector2 point, double seconds = 0)
     {
         Note($"{verb} {Describe(point)}");

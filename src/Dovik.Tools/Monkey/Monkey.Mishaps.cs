@@ -5,6 +5,28 @@ public sealed partial class Monkey
 {
     private const double Day = 24 * 3600;
 
+    private readonly Dictionary<string, int> _timesSeen = [];
+
+    /// <summary>What holds the player's attention just now.</summary>
+    private string Situation => !GameStartup.IsStartupDone
+        ? "start-up"
+        : $"screen {UIRoot.Screener.ActiveScreen?.Node.Name ?? "none"}, story {UIRoot.Screener.IsStoryShowing}, "
+        + $"other showing {UIRoot.Screener.IsCustomShowing}, locker {UIRoot.ScreenLocker.IsLocked}, "
+        + $"tutorial {Game.TutorialStep ?? "none"}, ad {AdShower.Core.IsAttemptGoing}, "
+        + $"switch {StuffsSwitchSystem.IsQueuedOrGoing}";
+
+    /// <summary>Chance alone would hardly ever interrupt what is short and rare, such as a tutorial's step.</summary>
+    private void StrikeIfUnfamiliar()
+    {
+        var situation = Situation;
+        var times = _timesSeen[situation] = _timesSeen.GetValueOrDefault(situation) + 1;
+        if (!Chance(0.3 / times))
+            return;
+
+        Action[] mishaps = [Minimise, UpsetServices, Idle, Draw, Quit, Kill];
+        Pick(_restlessness > 0 ? mishaps : mishaps[..^2])();
+    }
+
     private void Minimise()
     {
         var seconds = PassTime();
@@ -41,8 +63,7 @@ public sealed partial class Monkey
         Note($"{(isKilled ? "kill" : "quit")}, and launch after {seconds:F0} s");
         Game.Relaunch(seconds, isKilled);
         Game.Step();
-        if (Chance(0.3))
-            UpsetServices();
+        UpsetServices();
     }
 
     /// <summary>How far the device's clock moves during an absence: honestly, or because someone has set it.</summary>
@@ -75,7 +96,7 @@ public sealed partial class Monkey
         }
 
         ads.AnswersOffThread = Has("ads answer off the thread");
-        store.RefusesPayments = Has("payments are refused");
+        store.RefusesPayments = _isBroke || Has("payments are refused");
         store.PaymentSecs = Has("payments are slow") ? (float)Between(0.5, 60) : 0;
         _servers.Mood = fails() ? Pick(Enum.GetValues<FlakyServers.EMood>()) : FlakyServers.EMood.Well;
         Note(string.Join(", ", faults.Prepend($"servers are {_servers.Mood}")));

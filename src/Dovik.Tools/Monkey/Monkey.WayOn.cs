@@ -25,7 +25,7 @@ public sealed partial class Monkey
         for (var deadline = _playedSecs + PatienceSecs; !(IsInputFree && FeelsHold());)
         {
             if (_playedSecs > deadline)
-                throw new TimeoutException($"Input stays locked: {DescribeLock()}");
+                throw new TimeoutException($"Input stays locked: {Situation}, {Describe(HeadlessGame.OpenGround)}");
 
             BackOut();
             Wait(0.4);
@@ -66,10 +66,4 @@ public sealed partial class Monkey
         var area = Modeler.Game.Area;
         Sponsor.PlayUntil(Game, () => Modeler.Game.Area > area || ScriptedPlayer.IsRestartOffered);
     }
-
-    private string DescribeLock() => !GameStartup.IsStartupDone
-        ? "start-up does not end"
-        : $"screen {UIRoot.Screener.ActiveScreen?.Node.Name ?? "none"}, story {UIRoot.Screener.IsStoryShowing}, "
-        + $"other showing {UIRoot.Screener.IsCustomShowing}, locker {UIRoot.ScreenLocker.IsLocked}, "
-        + $"tutorial {Game.TutorialStep ?? "none"}, the finger meets {Describe(HeadlessGame.OpenGround)}";
 }

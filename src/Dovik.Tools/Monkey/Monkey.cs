@@ -18,6 +18,8 @@ public sealed partial class Monkey : IDisposable
     private readonly FlakyServers _servers;
     private readonly Queue<string> _lastActions = new();
     private readonly (int Weight, Action Do)[] _actions;
+    private readonly int _restlessness;
+    private readonly bool _isBroke;
     private float? _steadyFrameSecs;
     private double _playedSecs;
     private int _actionCount;
@@ -28,14 +30,15 @@ public sealed partial class Monkey : IDisposable
         (_plan, _random) = (plan, new Random(plan.Seed));
         _servers = new FlakyServers(_random);
 
-        // Some games are never left, for what builds up over a long sitting.
-        var restlessness = Pick([0, 1, 1, 4]);
+        // Some games are never left, for what builds up over a long sitting; some never pay, and so keep their ads.
+        _restlessness = Pick([0, 1, 1, 4]);
+        _isBroke = Chance(0.5);
         _actions =
         [
             (500, TapButton), (40, TapTwoButtons), (30, DrumOnButton), (50, TapBlindly), (50, HoldTheWorld),
-            (20, HoldButton), (50, Drag), (50, TurnWheel), (10, LeaveFingerDown), (10, Idle),
+            (20, HoldButton), (50, Drag), (50, TurnWheel), (10, LeaveFingerDown), (10, Idle), (20, PlayProperly),
             (10, ChangeFrameLength), (4, Draw), (5, GetWindfall), (6, UpsetServices),
-            (4, Minimise), (2, LoseFocus), (2, SetClockBack), (restlessness, Quit), (restlessness, Kill),
+            (4, Minimise), (2, LoseFocus), (2, SetClockBack), (_restlessness, Quit), (_restlessness, Kill),
         ];
         try
         {
@@ -57,6 +60,7 @@ public sealed partial class Monkey : IDisposable
         try
         {
             ReachStart();
+            UpsetServices();
             Game.EvStepped += OnStepped;
             while (_playedSecs < seconds)
                 Act();
@@ -108,6 +112,7 @@ public sealed partial class Monkey : IDisposable
 
         // Mostly hasty, to catch things while they open and close.
         Wait(Chance(0.5) ? 0 : Between(0.02, 2));
+        StrikeIfUnfamiliar();
         if (Game.Host.Device.IsQuitAsked)
             Quit();
         if (IsProofDue)
