@@ -10,7 +10,7 @@ internal static class Program
         new("sizes", "", "writes the sizes of the story's speech bubbles", SizesCommand.Run),
         new("shots", "DIR [--lang CODE] [--only SET,SET] [--width N]", "draws every screen", ShotsCommand.Run),
         new("pace", "[--mode N] [--seed N] [--only PART]", "plays the game through and times it", PaceCommand.Run),
-        new("monkey", "[--seed N] [--minutes M] [--games N]", "plays at random, looking for faults", MonkeyCommand.Run),
+        new("monkey", "[--seed N] [--minutes M] [--games N] [--step N]", "plays at random", MonkeyCommand.Run),
         new("leaks", "[--mode N]", "counts what is alive after each of four runs", LeaksCommand.Run),
         new("bench", "[--surface gl|cpu|none] [--width N]", "times the busiest scene", BenchCommand.Run),
         new("strips", "DIR [--rig R] [--area A] [--only TEXT]", "draws the animations of a rig", RigShots.Strips),

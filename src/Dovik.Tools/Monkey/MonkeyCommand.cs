@@ -1,16 +1,19 @@
 namespace Dovik.Tools;
 
-/// <summary>Lets the monkey play games with seeds in a row. Any fifty of them try every start in every live mode.</summary>
+/// <summary>
+/// Lets the monkey play one game, or several with seeds a step apart. Fifty seeds in a row try every start in every
+/// live mode.
+/// </summary>
 internal static class MonkeyCommand
 {
     public static int Run(Arguments arguments)
     {
         var (first, games) = (arguments.Number("seed", 0), arguments.Number("games", 1));
-        var minutes = arguments.Number("minutes", 10);
-        if (first < 0 || games < 1 || minutes < 1)
-            throw new UsageException("--seed cannot be negative, and --games and --minutes begin at 1");
+        var (step, minutes) = (arguments.Number("step", 1), arguments.Number("minutes", 10));
+        if (first < 0 || games < 1 || step < 1 || minutes < 1)
+            throw new UsageException("--seed begins at 0, and --games, --step and --minutes at 1");
 
-        var failed = Enumerable.Range(first, games).Count(seed => !Play(new MonkeyPlan(seed), minutes));
+        var failed = Enumerable.Range(0, games).Count(game => !Play(new MonkeyPlan(first + game * step), minutes));
         Console.WriteLine($"monkey: {games - failed} passed, {failed} failed, {minutes} minutes each");
         return failed > 0 ? 1 : 0;
     }
