@@ -74,7 +74,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SyncWindow(_window);
     }
 
-    /// <summary>Lets frames follow each other without waiting for the display, so that their cost can be timed.</summary>
+    /// <summary>Lets frames run without waiting for the display, so that their cost can be timed.</summary>
     public void StopWaitingForDisplay() => SDL_GL_SetSwapInterval(0);
 
     /// <summary>Turns a mouse position into the scene's units.</summary>

@@ -28,7 +28,7 @@ public sealed partial class Painter
 
     internal void ClearCovers() => _covers.Clear();
 
-    /// <summary>Promises that a rectangle will be painted over, until <see cref="Reach"/> is called for its owner.</summary>
+    /// <summary>Promises that a rectangle will be painted over, until its owner is reached.</summary>
     internal void AddCover(Cover owner, Rect area) =>
         _covers.Add((owner, SKRectI.Floor(Canvas.TotalMatrix.MapRect(area), inwards: true)));
 

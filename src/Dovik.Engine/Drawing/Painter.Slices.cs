@@ -60,7 +60,7 @@ public sealed partial class Painter
             }
         }
 
-        if (raster.Middle is { } flat)
-            Fill(place.Grown(-raster.Rim), new Color(flat.R * tint.R, flat.G * tint.G, flat.B * tint.B, flat.A * tint.A));
+        if (raster.Middle is var (r, g, b, a))
+            Fill(place.Grown(-raster.Rim), new Color(r * tint.R, g * tint.G, b * tint.B, a * tint.A));
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class Painter
     /// <summary>Draws a sprite where it stands in its file.</summary>
     public void Draw(Sprite sprite, Color tint, bool snaps = false) => Draw(sprite, sprite.Bounds, tint, snaps);
 
-    /// <param name="snaps">Keeps to whole pixels, which is sharper and much faster, but makes slow motion jerky.</param>
+    /// <param name="snaps">Keeps to whole pixels: sharper and much faster, but jerky in slow motion.</param>
     public void Draw(Sprite sprite, Rect target, Color tint, bool snaps = false)
     {
         var bounds = sprite.Bounds;
@@ -70,7 +70,7 @@ public sealed partial class Painter
     private bool IsAtRest(in SKMatrix m) =>
         m is { SkewX: 0, SkewY: 0 } && Math.Abs(m.ScaleX - PixelScale) + Math.Abs(m.ScaleY - PixelScale) < 1e-4f;
 
-    /// <summary>At rest a picture may be out by its rounding. A scaled one must fit exactly, or a pulse would jitter.</summary>
+    /// <summary>A picture at rest may be out by rounding. A scaled one may not, or a pulse would jitter.</summary>
     private bool FitsPixels(in SKMatrix m, Rect target, Vector2 size)
     {
         var misfit = Vector2.Abs(target.Size * new Vector2(m.ScaleX, m.ScaleY) - size);

@@ -72,7 +72,7 @@ public sealed class Sprite
         }
     }
 
-    /// <summary>Reads the files of sprites off the frame thread, one by one, so that loads need not wait for them all.</summary>
+    /// <summary>Reads sprites off the frame thread, one by one, so that loads need not wait for them all.</summary>
     public static async Task ReadAheadAsync(IEnumerable<Sprite> sprites)
     {
         if (!Host.Setup.HasDisplay)
@@ -103,7 +103,7 @@ public sealed class Sprite
 
     public override string ToString() => Name;
 
-    /// <param name="isExact">Refuses pixels from before a resize, which otherwise serve while new ones are made.</param>
+    /// <param name="isExact">Refuses pixels from before a resize, which otherwise serve for a moment.</param>
     internal Raster GetRaster(float pixelScale, float zoom, bool isExact = false)
     {
         // Sizes go up in steps, or a sprite whose size is animated would be rasterised in every frame.

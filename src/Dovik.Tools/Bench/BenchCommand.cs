@@ -3,7 +3,7 @@ using Dovik.Desktop;
 
 namespace Dovik.Tools;
 
-/// <summary>Prints what the busiest scene costs: with no window, and in the real one on each surface at each size.</summary>
+/// <summary>Prints what the busiest scene costs: headless, and in the window on each surface at each size.</summary>
 internal static class BenchCommand
 {
     private const string Targets = "Targets: 8 ms a frame at 540x960, 0.05 ms without drawing, 2 KB a frame, 300 MB, "
@@ -48,7 +48,8 @@ internal static class BenchCommand
         try
         {
             var options = Options.Parse(usesGl ? words : [.. words, "--cpu"]);
-            DesktopGame.Run(options with { Launch = new LaunchOptions { Switches = unguided } }, game => new WindowBench(game).Run());
+            options = options with { Launch = new LaunchOptions { Switches = unguided } };
+            DesktopGame.Run(options, game => new WindowBench(game).Run());
             return 0;
         }
         catch (LaunchException fault)

@@ -37,7 +37,8 @@ internal sealed class FrameTimes
     /// <summary>The processor time is that of all threads, and so suffers least from other programs.</summary>
     public override string ToString() =>
         $"median {Median,7:0.000} ms   99% {_millis[_millis.Count * 99 / 100],7:0.000} ms   "
-        + $"processor {_processorTime.TotalMilliseconds / _millis.Count,7:0.000} ms   {_bytes / _millis.Count,6} B a frame";
+        + $"processor {_processorTime.TotalMilliseconds / _millis.Count,7:0.000} ms   "
+        + $"{_bytes / _millis.Count,6} B a frame";
 
     public static void Print(string what, object figures) => Console.WriteLine($"  {what,-24} {figures}");
 }
