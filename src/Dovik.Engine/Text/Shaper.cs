@@ -10,6 +10,9 @@ internal static class Shaper
     /// <summary>The side of an inline sprite's box, in font sizes.</summary>
     public const float SpriteSize = 1.15f;
 
+    /// <summary>Keeps the outline of the next letter off a sprite.</summary>
+    private const float SpriteGap = 0.14f;
+
     private static readonly Markup Markup = new();
     private static readonly Buffer Buffer = new();
 
@@ -36,7 +39,7 @@ internal static class Shaper
         Kind = GlyphKind.Sprite,
         Style = style,
         Sprite = sprite,
-        Advance = style.Size * SpriteSize,
+        Advance = style.Size * (SpriteSize + SpriteGap),
     });
 
     private static void AddText(ReadOnlySpan<char> text, TextStyle style, List<Glyph> glyphs)

@@ -3,8 +3,8 @@ namespace Dovik.Tools;
 /// <summary>The world at every tier of every area.</summary>
 internal static class WorldShots
 {
-    /// <summary>Long enough for Dovik to lower his waving hand, which covers the light.</summary>
-    private const float GreetingSecs = 3.4f;
+    /// <summary>Long enough for Dovik to lower his hand, which covers the light, and the HUD to settle.</summary>
+    private const float GreetingSecs = 5f;
 
     public static void Shoot(Studio studio)
     {

@@ -56,7 +56,7 @@ public sealed class DonateOfferTests
         Assert.False(UIRoot.DonateOfferGoldScreen.IsScreenShown);
         game.Run(1);
         game.Tap("LongIcons/Offer");
-        Assert.StartsWith("Time left: 0:09:5", game.TextOf("DonateOfferGold/Time"));
+        Assert.StartsWith("Ends in 0:09:5", game.TextOf("DonateOfferGold/Time"));
 
         game.SkipToArea(EArea.Countryside);
         game.Run(1);
@@ -77,7 +77,7 @@ public sealed class DonateOfferTests
         game.Relaunch();
         game.RunUntil(() => game.IsShown("DonateOfferPack/Buy"));
         game.Run(2);
-        Assert.Equal("Time left: 00:00:00", game.TextOf("DonateOfferPack/Time"));
+        Assert.Equal("Ends in 00:00:00", game.TextOf("DonateOfferPack/Time"));
         game.Tap("DonateOfferPack/Close");
         game.RunUntil(() => UIRoot.DonateOfferPiggyScreen.IsScreenShown, maxSeconds: 2);
         Assert.All(Game.DonateOffers, model => Assert.Equal(Hide, model.State));

@@ -4,10 +4,11 @@ public sealed partial class UILongBoostIcon
 {
     private readonly Node _offerGO;
     private readonly Node _runningGO;
+    private readonly Image _timerPlate;
     private readonly Label _value = Kit.Caption(76, Theme.BodyText).Colored(Theme.GoldText);
     private readonly Label _valueMini = Kit.Caption(64, Theme.SmallText + 4).Colored(Theme.GoldText);
     private readonly UITimer _timer = new(Kit.Caption(140, Theme.SmallestText), UITimer.EMode.Full);
-    private readonly UIIconInfo _info = new(side: -1);
+    private readonly UIIconInfo _info = new(side: 1);
     private readonly UINoAdsSwitcher _noAdsSwitcher;
 
     public UILongBoostIcon(BoostId id)
@@ -15,25 +16,25 @@ public sealed partial class UILongBoostIcon
         _id = id;
         var picture = id == BoostId.LongPassive ? "offer/long-passive" : "offer/long-tap";
         var adMark = Kit.AdMark();
-        var icon = Kit.Icon(picture, 104);
-        var iconMini = Kit.Pill(Theme.Buy, Kit.HudIconSize, 64).With(Kit.Icon(picture, 60).Left(8)).At(0, -18);
-        var lit = Kit.Pill(Theme.Buy, Kit.HudIconSize, Kit.HudIconSize);
-        var back = Kit.Pill(Theme.Neutral, Kit.HudIconSize, Kit.HudIconSize).With(_runningGO = lit.Node);
-        var timer = Kit.Group(_timer.Named("Timer")).At(0, 68);
+        var icon = Kit.Icon(picture, 96);
+        var iconMini = Kit.HudMini(Kit.Icon(picture, 60).Left(10));
+        var lit = Kit.HudRing(Theme.Buy);
+        var back = Kit.HudRing(Heads.ForAd).With(_runningGO = lit.Node);
+        var timer = Kit.Group(_timerPlate = Kit.HudTimer(_timer)).At(0, 66);
         var face = Kit.Group(
             back,
             icon,
             iconMini,
             _value.At(42, -50).Turned(8),
-            _valueMini.At(30, -18),
+            _valueMini.At(30, -28),
             _offerGO = Kit.Group(adMark),
             timer);
 
         _noAdsSwitcher = new UINoAdsSwitcher(adsOn: [adMark], adsOff: []);
         Base = new UIIcon(face.Sized(Kit.HudIconSize), OnTap)
         {
-            AnimCollapse = new UIIconAnimCollapse(back, icon, _value, iconMini, _valueMini, timer, _timer),
-            CollapsedSizeY = 84,
-        }.Named($"{id}").With(_info.At(-Kit.HudIconSize / 2 - 8, 0));
+            AnimCollapse = new UIIconAnimCollapse(back, icon, _value, iconMini, _valueMini, timer, _timerPlate),
+            CollapsedSizeY = Theme.LeastTarget,
+        }.Named($"{id}").With(_info.At(Kit.HudIconSize / 2 + 8, 0));
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class UILongBoostIcon : UILongIcon
         _isActivated = isActive;
         _offerGO.SetActive(!isActive);
         _runningGO.SetActive(isActive);
-        _timer.SetActive(isActive);
+        _timerPlate.SetActive(isActive);
         SyncNoAdsState();
         if (isActive)
         {

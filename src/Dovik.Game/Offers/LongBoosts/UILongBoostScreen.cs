@@ -14,7 +14,7 @@ public sealed class UILongBoostScreen : AAdOfferScreen
             ? ("OFFER_LONG_PASSIVE_HEAD", "boost-passive")
             : ("OFFER_LONG_TAP_HEAD", "boost-tap");
         LayOut(Kit.RewardDialog(
-            Theme.Travel, Kit.Title(titleKey), OnCloseTap, Kit.RewardPicture(picture), amount: null,
+            Heads.ForAd, Kit.Title(titleKey), OnCloseTap, Kit.RewardPicture(picture), amount: null,
             _text.Named("Text"),
             Kit.Text(Kit.DialogInside, Theme.SmallText + 2).Colored(Theme.Muted).Keyed("OFFER_LONG_BOOST_HINT")));
     }

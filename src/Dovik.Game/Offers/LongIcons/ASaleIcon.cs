@@ -20,7 +20,7 @@ public abstract class ASaleIcon : UILongIcon, IFixedUpdate
     public static Label MakeTimeText() => Kit.Caption(144, Theme.SmallestText).Named("Countdown");
 
     public static Node MakeFace(Image picture, Label timeText) =>
-        Kit.HudDisc(Theme.Subs, picture.At(0, -6), Kit.HudTag(timeText));
+        Kit.HudDisc(Heads.ForSale, picture.At(0, -6), Kit.HudTag(timeText));
 
     public abstract void OnTap();
 

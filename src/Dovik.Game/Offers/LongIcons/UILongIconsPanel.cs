@@ -5,7 +5,7 @@ public sealed class UILongIconsPanel : AInitableUI
 {
     public const int DonateOfferIconsCount = 3;
 
-    private readonly UIIconsPanel _iconsPanel = new() { SpaceBetween = 26 };
+    private readonly UIIconsPanel _iconsPanel = new() { SpaceBetween = 30 };
     private readonly UIStarterPackIcon _starterPackIcon = new UIStarterPackIcon().Named("Starter");
     private readonly UIWelcomeOfferIcon _welcomeOfferIcon = new UIWelcomeOfferIcon().Named("Welcome");
     private readonly UIDonateOfferIcon[] _donateOffers =

@@ -7,7 +7,7 @@ public sealed class UINoAdsFullScreen : APurchaseScreen
 
     public UINoAdsFullScreen() => this.With(
         Kit.Darker(),
-        Kit.Dialog(Theme.Gold, Kit.Title("NO-ADS-FULL_HEAD"), AskToClose,
+        Kit.Dialog(Heads.ForSale, Kit.Title("NO-ADS-FULL_HEAD"), AskToClose,
             Kit.Showcase(Kit.Picture("no-ads", 340), height: 380).With(OffTag),
             Benefits(),
             _timeText,

@@ -5,7 +5,7 @@ public sealed class UINoAdsInterScreen : APurchaseScreen
 {
     public UINoAdsInterScreen() => this.With(
         Kit.Darker(),
-        Kit.Dialog(Kit.Title("NO-ADS-INTER_HEAD"), AskToClose,
+        Kit.Dialog(Heads.ForSale, Kit.Title("NO-ADS-INTER_HEAD"), AskToClose,
             Kit.Showcase(Kit.Picture("no-ads", 360)).With(OffTag),
             Kit.Paragraph(Kit.DialogInside, 130).Keyed("NO-ADS-INTER_DESC"),
             DonateButton).PoppingIn());

@@ -3,13 +3,13 @@ namespace Dovik.Game.Offers;
 /// <summary>The HUD icon of a pack, with its discount.</summary>
 public abstract class APackIcon : ASaleIcon
 {
-    private readonly Label _offText = Kit.TagText(76, Theme.SmallestText);
+    private readonly Label _offText = Kit.TagText(80, 34);
 
     /// <param name="picture">One of <c>art/icons/offer</c>.</param>
     protected APackIcon(string picture)
     {
         Picture.Sprite = Sprite.Get($"icons/offer/{picture}");
-        Base.RtForHighlight.With(Kit.Tag(Theme.Alert, _offText).At(34, -54));
+        Base.RtForHighlight.With(Kit.Tag(Theme.Alert, _offText).At(50, -54));
     }
 
     protected abstract APackScreen Screen { get; }

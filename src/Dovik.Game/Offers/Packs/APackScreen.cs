@@ -67,10 +67,10 @@ public abstract class APackScreen : APurchaseScreen
 
     protected virtual string CountText(string amount) => amount;
 
-    protected void LayOut(Palette head, string textsKey, Node picture, IElement? note = null) =>
+    protected void LayOut(string textsKey, Node picture, IElement? note = null) =>
         this.With(
             Kit.Darker(),
-            Kit.Dialog(head, Kit.Title($"{textsKey}_HEAD"), RequestClose,
+            Kit.Dialog(Heads.ForSale, Kit.Title($"{textsKey}_HEAD"), RequestClose,
                 picture.With(OffTag),
                 Kit.Paragraph(Kit.DialogInside, 120, 40).Keyed($"{textsKey}_DESC"),
                 Kit.Row(gap: 20, _rewardViews),

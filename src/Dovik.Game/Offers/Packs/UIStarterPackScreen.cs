@@ -2,7 +2,7 @@ namespace Dovik.Game.Offers;
 
 public sealed class UIStarterPackScreen : APackScreen
 {
-    public UIStarterPackScreen() => LayOut(Theme.Gold, "STARTER-PACK", Kit.Showcase(Kit.Picture("starter", 400), 440));
+    public UIStarterPackScreen() => LayOut("STARTER-PACK", Kit.Showcase(Kit.Picture("starter", 400), 440));
 
     public override float SecsLeft
     {

@@ -12,7 +12,7 @@ public sealed class UIWelcomeOfferScreen : APackScreen
     {
         var postcard = Kit.Card(Kit.DialogInside, 469).Node
             .With(_backImage, Kit.Pill(Theme.Travel, 500, 88).With(_areaText).Bottom(-24));
-        LayOut(Theme.Travel, "WELCOME-OFFER", postcard, _adsCloud.Named("NoBreaks"));
+        LayOut("WELCOME-OFFER", postcard, _adsCloud.Named("NoBreaks"));
     }
 
     public override float SecsLeft

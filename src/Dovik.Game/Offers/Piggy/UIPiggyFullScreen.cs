@@ -8,7 +8,7 @@ public sealed class UIPiggyFullScreen : AScreen
 
     public UIPiggyFullScreen() => this.With(
         Kit.Darker(),
-        Kit.Dialog(Theme.Subs, Kit.Title("PIGGY_FULL_HEAD"), AskToClose,
+        Kit.Dialog(Heads.ForSale, Kit.Title("PIGGY_FULL_HEAD"), AskToClose,
             Kit.Showcase(Kit.Picture("piggy-full", 400), height: 440),
             Kit.Well(460, 132).With(Kit.Icon("gold", 120).Left(24), _goldText.Named("Gold").Right(24)),
             Kit.Paragraph(Kit.DialogInside, 130).Keyed("PIGGY_FULL_DESC"),

@@ -26,7 +26,7 @@ public sealed partial class ProgressiveRewardScreen
         var checks = _checkStates.Select((check, index) => check.At(StepX(index), 0));
         this.With(
             Kit.Darker(),
-            Kit.Dialog(Theme.Gold, Kit.Title("PROGRESSIVE_HEAD"), OnCloseTap,
+            Kit.Dialog(Heads.ForAd, Kit.Title("PROGRESSIVE_HEAD"), OnCloseTap,
                 Kit.Showcase(Kit.Group(stairs).Fill(), height: 620),
                 Kit.Group(_progressBar).With(checks).Sized(Kit.DialogInside, ProgressiveCheckView.Size),
                 Kit.Paragraph(Kit.DialogInside, 120).Keyed("PROGRESSIVE_DESC"),

@@ -11,7 +11,7 @@ public sealed class UIFireboostGiftScreen : AScreen
         this.With(
             Kit.Darker(),
             Kit.RewardDialog(
-                Theme.Gold, Kit.Title("GIFT-FIREBOOST_HEAD"), onClose: null,
+                Heads.Free, Kit.Title("GIFT-FIREBOOST_HEAD"), onClose: null,
                 Kit.RewardPicture("fireboost"),
                 amount: null,
                 _text,

@@ -10,7 +10,7 @@ public sealed class UIGiftGoldScreen : AScreen
         this.With(
             Kit.Darker(),
             Kit.RewardDialog(
-                Theme.Gold, Kit.Title("GIFT-GOLD_HEAD"), onClose: null, Kit.RewardPicture("gold-2"), _goldText,
+                Heads.Free, Kit.Title("GIFT-GOLD_HEAD"), onClose: null, Kit.RewardPicture("gold-2"), _goldText,
                 Kit.Paragraph(Kit.DialogInside, 120).Keyed("GIFT-GOLD_DESC"),
                 _confirmButton = Kit.TakeButton(AskToClose)).PoppingIn());
 

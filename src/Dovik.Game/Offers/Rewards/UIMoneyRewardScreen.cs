@@ -7,10 +7,11 @@ public sealed class UIMoneyRewardScreen : AScreen
     private readonly UIButtonExtended _confirmButton;
 
     /// <param name="textsKey">The start of the keys of its title and its line of text.</param>
-    public UIMoneyRewardScreen(Palette head, string picture, string textsKey) =>
+    public UIMoneyRewardScreen(string picture, string textsKey) =>
         this.With(
             Kit.Darker(),
-            Kit.RewardDialog(head, Kit.Title($"{textsKey}_HEAD"), onClose: null, Kit.RewardPicture(picture), _moneyText,
+            Kit.RewardDialog(
+                Heads.Free, Kit.Title($"{textsKey}_HEAD"), onClose: null, Kit.RewardPicture(picture), _moneyText,
                 Kit.Paragraph(Kit.DialogInside, 120).Keyed($"{textsKey}_DESC"),
                 _confirmButton = Kit.TakeButton(AskToClose)).PoppingIn());
 

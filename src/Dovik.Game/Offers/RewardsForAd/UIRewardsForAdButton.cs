@@ -7,9 +7,9 @@ public sealed class UIRewardsForAdButton : Component
 
     public UIRewardsForAdButton()
     {
-        var button = Kit.IconButton(Theme.Travel, "offer/rewards", OnTap);
+        var button = Kit.IconButton(Heads.ForAd, "offer/rewards", OnTap);
         Node.Size = button.Node.Size;
-        this.Inactive().With(button, _indicator.Named("Badge").Right(-22).Top(-18));
+        this.Inactive().With(button, _indicator.Named("Badge").Left(-16).Top(-16));
     }
 
     public void SetVisible(bool isVisible) => SetActive(isVisible);

@@ -27,7 +27,7 @@ public sealed partial class UIRewardsForAdScreen
 
         this.With(
             Kit.Darker(),
-            Kit.Dialog(Theme.Travel, Kit.Title("RFA_HEAD"), () => CloseButtonClicked = true,
+            Kit.Dialog(Heads.ForAd, Kit.Title("RFA_HEAD"), () => CloseButtonClicked = true,
                 Kit.Text(Kit.DialogInside).Keyed("RFA_DESC"),
                 Kit.Group(
                     _progressBar.Turned(90).At((CheckSize - Kit.DialogInside) / 2, 0),

@@ -41,7 +41,7 @@ public sealed partial class UIDonateShopScreen
             Piggy,
             _specials = new UIDonateSpecialGroup(list),
             _goldPanelRT,
-            ShopKit.Shelf(Theme.Travel, "SHOP_SUPPLIES",
+            ShopKit.Shelf(Theme.Neutral, "SHOP_SUPPLIES",
                 Kit.Row(ShopKit.Gap, _supplies.Where(supply => !supply.IsRewind)),
                 Kit.Row(ShopKit.Gap, _supplies.Where(supply => supply.IsRewind))));
         list.UpdatePosesAndSizes();
@@ -51,7 +51,7 @@ public sealed partial class UIDonateShopScreen
     }
 
     private Node Sheet(float height, IElement content) =>
-        Kit.Sheet(Kit.Title("SHOP_HEAD"), OnCloseTap, new Vector2(SheetWidth, height), content)
+        Kit.Sheet(Heads.ForSale, Kit.Title("SHOP_HEAD"), OnCloseTap, new Vector2(SheetWidth, height), content)
             .Top(SheetTop)
             .PoppingIn();
 }

@@ -11,9 +11,9 @@ public sealed class UiVideoPromoScreen : AScreen
         this.With(
             Kit.Darker(),
             Kit.RewardDialog(
-                Theme.Subs, Kit.Title("VIDEO-PROMO_HEAD"), onClose: null, Kit.RewardPicture("cartoon"), amount: null,
+                Theme.Neutral, Kit.Title("VIDEO-PROMO_HEAD"), onClose: null, Kit.RewardPicture("cartoon"), amount: null,
                 Kit.Paragraph(Kit.DialogInside, 130).Keyed("VIDEO-PROMO_DESC"),
-                Kit.TextButton(Theme.Buy, "VIDEO-PROMO_WATCH", OnConfirmTap, Kit.WideButton).Named("Confirm"),
+                Kit.TextButton(Theme.Buy, "VIDEO-PROMO_WATCH", OnConfirmTap).Named("Confirm"),
                 _laterButtonTimer = new UITimerLockButton(OnLaterTap).Named("Later")).PoppingIn());
 
     public event Action? OnTapLater;

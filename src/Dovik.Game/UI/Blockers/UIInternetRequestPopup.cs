@@ -10,7 +10,7 @@ public sealed class UIInternetRequestPopup : Component
         Kit.Dialog(Kit.Title("INTERNET_HEAD"), onClose: null,
             Kit.Showcase(Kit.Icon("wifi-off", 240), height: 320),
             Kit.Paragraph(Kit.DialogInside, 170).Keyed("INTERNET_DESC"),
-            Kit.TextButton(Theme.Buy, "INTERNET_RETRY", OnRetryTap, width: 560).Named("Retry")));
+            Kit.TextButton(Theme.Buy, "INTERNET_RETRY", OnRetryTap).Named("Retry")));
 
     public void Show() => SetActive(true);
 

@@ -7,13 +7,13 @@ public sealed class UIBoostersOpenButton : Component
 
     public UIBoostersOpenButton() => this.Sized(132, 140).With(
         Kit.Button(Theme.Neutral, OnTap, MakeIcon()).Sounding(SoundId.StuffsScreen).Fill(),
-        _indicator.Named("Badge").Right(-20).Top(-16));
+        _indicator.Named("Badge").Left(-16).Top(-16));
 
     public void OnTap() => UIRoot.BoostersScreen.OnShowTap();
 
     public void SetIndicatorValue(int value) => _indicator.Set(value);
 
     // The mode with the old boosters screen keeps that screen's old sign.
-    private static Image MakeIcon() => Kit.Icon("boosters", 90).Having(
+    private static Image MakeIcon() => Kit.Icon("boosters", 98).Having(
         new UIModeSpriteSwitcher(Moder.EMode.Ab16Support, Sprite.Get("icons/boosters"), Sprite.Get("icons/arrow-up")));
 }

@@ -6,8 +6,6 @@ public sealed class UIBoostersTabButton : Component
     public const float HeightOn = 150;
     public const float HeightOff = 135;
 
-    private static readonly Color TextOff = new(0.6f, 0.6f, 0.6f);
-
     private readonly string _key;
     private readonly Label _text;
     private readonly UIButtonExtended _button;
@@ -25,5 +23,5 @@ public sealed class UIBoostersTabButton : Component
     public string Title => Stringer.GetStr(_key);
 
     public void SetChosen(bool isChosen) =>
-        (_button.Look, _text.Color) = isChosen ? (Look, Color.White) : (Theme.Panel, TextOff);
+        (_button.Look, _text.Color) = isChosen ? (Look, Color.White) : (Theme.Panel, Theme.MutedLight);
 }

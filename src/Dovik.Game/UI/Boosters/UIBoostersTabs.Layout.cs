@@ -11,7 +11,7 @@ public sealed partial class UIBoostersTabs
         _screen = screen;
         var bulkSwitch = isNew ? null : UISwitchView.Between("BULK_ONE", "SUPPLIES_BULK").Named("Bulk");
         var upgradesButton = new UIBoostersTabButton("UPGRADES_HEAD", "arrow-up", Theme.Gold, OnUpgradesTabTap);
-        var suppliesButton = new UIBoostersTabButton("SUPPLIES_HEAD", "boosters", Theme.Travel, OnSuppliesTabTap);
+        var suppliesButton = new UIBoostersTabButton("SUPPLIES_HEAD", "boosters", Theme.Neutral, OnSuppliesTabTap);
         var title = Kit.Caption(520, Theme.TitleText).Aligned(TextAlign.Left);
         var sheet = Kit.Sheet(title.Named("Title").Left(44), screen.OnCloseTap, new Vector2(Width, Height),
             Upgrades = new UIUpgradesTab(isNew).Named("Upgrades").FillWidth().FillHeight(0, StripHeight),

@@ -10,13 +10,13 @@ public sealed class UIDonateButton : Component, IScreenListener
     private string _prodId = "";
 
     /// <param name="withOff">Whether the price before the discount stands crossed out beside the price.</param>
-    public UIDonateButton(float width = 560, float height = Kit.ButtonHeight, bool withOff = false)
+    public UIDonateButton(float width = Kit.WideButton, float height = Kit.ButtonHeight, bool withOff = false)
     {
         _priceText = Kit.Caption(withOff ? width * 0.5f : width - 36, MathF.Min(height * 0.44f, Theme.TitleText));
         if (withOff)
         {
             _priceWithoutOffText = Kit.Text(width * 0.32f, 46);
-            PriceWithoutOff = Kit.Group(_priceWithoutOffText, Kit.Patch(Theme.Loss, 2).Sized(150, 5).Turned(-12))
+            PriceWithoutOff = Kit.Group(_priceWithoutOffText, Kit.Icon("strike", 160))
                 .Named("OldPrice")
                 .Sized(width * 0.32f, 60);
         }

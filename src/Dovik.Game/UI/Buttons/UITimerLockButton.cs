@@ -10,11 +10,11 @@ public sealed class UITimerLockButton : Component
     private int _secsToUnlock;
     private Routine? _crCountdown;
 
-    public UITimerLockButton(Action onTap, Palette? look = null, float width = 440)
+    public UITimerLockButton(Action onTap, Palette? look = null)
     {
         _enabledLook = look ?? Theme.Neutral;
-        _button = Kit.Button(_enabledLook, onTap, _text = Kit.Caption(width - 56));
-        this.Sized(width, Kit.ButtonHeight).With(_button.Fill());
+        _button = Kit.Button(_enabledLook, onTap, _text = Kit.Caption(Kit.WideButton - 56));
+        this.Sized(Kit.WideButton, Kit.ButtonHeight).With(_button.Fill());
     }
 
     public void Init(string enabledStr, int secsToUnlock) => (_enabledStr, _secsToUnlock) = (enabledStr, secsToUnlock);

@@ -6,6 +6,9 @@ public static class HudPlan
     public const float TopPanelHeight = 306;
     public const float BotPanelHeight = 230;
 
+    /// <summary>The foot of the money and gold numbers, which nothing should cover.</summary>
+    public const float WalletBottom = 140;
+
     /// <summary>The gap between a side column's buttons and the screen's edge.</summary>
     public const float SideGap = 22;
 
@@ -13,7 +16,8 @@ public static class HudPlan
     public const float RowHeight = 156;
 
     /// <summary>
-    /// The top of a row. Left: tasks, boosters, rewards, then running supplies. Right: shop, then long icons.
+    /// The top of a row. Left: tasks, then the long icons, where only a fence stands behind them. Right: shop,
+    /// boosters and rewards, which end above the yard. Running supplies and ad offers have an inner column each.
     /// </summary>
     public static float Row(int index) => 336 + index * RowHeight;
 }

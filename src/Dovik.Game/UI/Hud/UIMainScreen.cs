@@ -18,22 +18,22 @@ public sealed class UIMainScreen : Component
             new UIShowElement(new Vector2(0, -520)).OnLayer(UILayer.HudPanels).With(TopPanel),
             new UIShowElement(new Vector2(0, 300)).OnLayer(UILayer.HudPanels).With(BotPanel));
 
-        TasksPanel = left.Node.Add(new UITasksPanel().Named("TasksPanel"));
-
-        BoostersButton = left.Node.Add(new UIBoostersOpenButton().Named("BoostersButton"))
-            .Left(HudPlan.SideGap).Top(HudPlan.Row(1));
-
-        RewardsForAdButton = left.Node.Add(
-            new UIRewardsForAdButton().Named("RewardsButton").Left(HudPlan.SideGap).Top(HudPlan.Row(2)));
-
         SuppliesIconsPanel = left.Node.Add(new UISuppliesIconsPanel().Named("SupplyIcons"))
-            .Left(HudPlan.SideGap).Top(HudPlan.Row(3) + 10);
+            .Left(HudPlan.SideGap + HudPlan.RowHeight + 8).Top(HudPlan.Row(0) + 40);
+
+        LongIconsPanel = left.Node.Add(new UILongIconsPanel().Named("LongIcons"))
+            .Left(HudPlan.SideGap - 4).Top(HudPlan.Row(1) + 8);
+
+        TasksPanel = left.Node.Add(new UITasksPanel().Named("TasksPanel"));
 
         DonateShopOpenButton = right.Node.Add(
             new UIDonateShopOpenButton().Named("Shop").Right(HudPlan.SideGap).Top(HudPlan.Row(0)));
 
-        LongIconsPanel = right.Node.Add(new UILongIconsPanel().Named("LongIcons"))
+        BoostersButton = right.Node.Add(new UIBoostersOpenButton().Named("BoostersButton"))
             .Right(HudPlan.SideGap).Top(HudPlan.Row(1));
+
+        RewardsForAdButton = right.Node.Add(
+            new UIRewardsForAdButton().Named("RewardsButton").Right(HudPlan.SideGap).Top(HudPlan.Row(2)));
 
         OffersIconsPanel = right.Node.Add(new UIOffersIconsPanel().Named("Offers"))
             .Right(HudPlan.SideGap + HudPlan.RowHeight).Top(HudPlan.Row(0));
@@ -55,11 +55,9 @@ public sealed class UIMainScreen : Component
 
     public UITasksPanel TasksPanel { get; }
 
-
     public UIBoostersOpenButton BoostersButton { get; }
 
     public UIRewardsForAdButton RewardsForAdButton { get; }
-
 
     public UISuppliesIconsPanel SuppliesIconsPanel { get; }
 

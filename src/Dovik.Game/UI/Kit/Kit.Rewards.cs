@@ -3,8 +3,6 @@ namespace Dovik.Game.UI;
 // The one layout of every screen that gives or offers a single thing.
 public static partial class Kit
 {
-    public const float WideButton = 620;
-
     /// <summary>
     /// A picture on a sunburst, with its amount, if any, at its foot; then rows of texts and buttons.
     /// </summary>
@@ -23,5 +21,5 @@ public static partial class Kit
 
     /// <summary>The green button that takes a reward.</summary>
     public static UIButtonExtended TakeButton(Action onTap, string key = "REWARD_TAKE") =>
-        TextButton(Theme.Buy, key, onTap, WideButton).Sounding(SoundId.Reward).Named("Take");
+        TextButton(Theme.Buy, key, onTap).Sounding(SoundId.Reward).Named("Take");
 }

@@ -14,7 +14,11 @@ public static partial class Kit
     /// A sheet of a given size with a head. Its content is laid out freely in the room below the head.
     /// </summary>
     public static Node Sheet(Label title, Action? onClose, Vector2 size, params IEnumerable<IElement?> content) =>
-        Paper(size.X, Theme.Neutral, title, onClose)
+        Sheet(Theme.Neutral, title, onClose, size, content);
+
+    public static Node Sheet(
+        Palette head, Label title, Action? onClose, Vector2 size, params IEnumerable<IElement?> content) =>
+        Paper(size.X, head, title, onClose)
             .Sized(size.X, size.Y)
             .With(Group(content).FillWidth(Theme.InkWidth).FillHeight(HeadHeight, Theme.InkWidth));
 
@@ -56,5 +60,5 @@ public static partial class Kit
             .Having(new Cover(marginX: 2, marginY: SheetRadius))
             .With(new Image(HeadPlate(head)).Named("Head").Sized(width, HeadHeight).Top().With(
                 title,
-                onClose == null ? null : CloseButton(onClose).Right(14)));
+                onClose == null ? null : CloseButton(onClose).Right(10)));
 }

@@ -6,5 +6,5 @@ public static partial class Kit
     public static Node Tag(Palette look, Label text) =>
         Pill(look, text.Node.Size.X + 24, text.Node.Size.Y + 10).With(text).Node;
 
-    public static Label TagText(float width = 120, float size = Theme.SmallText) => Caption(width, size);
+    public static Label TagText(float width = 120, float size = 36) => Caption(width, size);
 }

@@ -5,6 +5,9 @@ public static class Theme
 {
     public const float InkWidth = 6;
 
+    /// <summary>Nothing that is tapped is smaller than this either way.</summary>
+    public const float LeastTarget = 96;
+
     public const float SmallText = 32;
     public const float BodyText = 42;
     public const float ButtonText = 52;

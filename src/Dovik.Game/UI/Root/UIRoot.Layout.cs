@@ -13,9 +13,9 @@ public sealed partial class UIRoot
     private void MakeScreens()
     {
         Main = Add(new UIMainScreen(), "Main");
-        AreaMoneyRewardScreen = Add(new UIMoneyRewardScreen(Theme.Travel, "money-4", "REWARD-AREA"), "AreaMoneyReward");
-        SubsMoneyRewardScreen = Add(new UIMoneyRewardScreen(Theme.Subs, "subs", "REWARD-SUBS"), "SubsMoneyReward");
-        GiftMoneyScreen = Add(new UIMoneyRewardScreen(Theme.Neutral, "gift-open", "GIFT-MONEY"), "GiftMoney");
+        AreaMoneyRewardScreen = Add(new UIMoneyRewardScreen("money-4", "REWARD-AREA"), "AreaMoneyReward");
+        SubsMoneyRewardScreen = Add(new UIMoneyRewardScreen("subs", "REWARD-SUBS"), "SubsMoneyReward");
+        GiftMoneyScreen = Add(new UIMoneyRewardScreen("gift-open", "GIFT-MONEY"), "GiftMoney");
         GiftGoldScreen = Add(new UIGiftGoldScreen(), "GiftGold");
         MoneyForAdScreen = Add(new UIMoneyForAdScreen(), "MoneyForAd");
         GoldForAdScreen = Add(new UIGoldForAdScreen(), "GoldForAd");

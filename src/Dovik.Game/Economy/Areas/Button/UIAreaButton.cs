@@ -3,22 +3,23 @@ namespace Dovik.Game.Economy;
 /// <summary>The HUD's way to the areas. It fills with the progress, and pulses when it is time to move.</summary>
 public sealed class UIAreaButton : AInitableUI
 {
-    private const float BarWidth = 270;
-    private const float BarHeight = 26;
+    private const float BarWidth = 360;
+    private const float BarHeight = 18;
 
     private readonly UIButtonExtended _button;
     private readonly UIAreaButtonAnim _anim;
-    private readonly Label _nameText = Kit.Caption(BarWidth + 10, 38);
-    private readonly BarFiller _filler = new(Theme.Buy, BarWidth, BarHeight, inset: 4);
+    private readonly Label _nameText = Kit.Caption(BarWidth + 32, Theme.BodyText).Named("Name");
+    private readonly BarFiller _filler = new(Palette.Flat(Color.White), BarWidth, BarHeight, inset: 2);
+    private int _shownPercent;
     private bool _isProgressRequested;
 
     public UIAreaButton()
     {
         var iconAnim = new UIAreaButtonIconAnim(
             areaFace: Kit.Group(
-                Kit.Icon("pin", 72).Left(16).At(52, 3),
-                _nameText.At(34, -13),
-                Kit.Patch(Theme.Ink, BarHeight / 2).Sized(BarWidth, BarHeight).At(34, 26).With(_filler)),
+                _nameText.At(0, -6),
+                Kit.Patch(Theme.Ink.WithAlpha(0.5f), BarHeight / 2).Sized(BarWidth, BarHeight).At(0, 32)
+                    .With(_filler)),
             progressText: Kit.Caption(360, 38).Sized(360, 104).At(0, 2));
 
         this.With(_button = Kit.Button(Theme.Travel, OnTap, iconAnim).Fill());
@@ -41,15 +42,15 @@ public sealed class UIAreaButton : AInitableUI
 
     public void SyncArea()
     {
-        _nameText.Text = Stringer.GetAreaName(Modeler.Game.Area);
-        _filler.Value = GServices.Area.Progress;
+        _shownPercent = -1;
+        SyncProgress();
     }
 
     public void RequestProgressMilestone() => _isProgressRequested = true;
 
     public void OnMoneyChanged()
     {
-        _filler.Value = GServices.Area.Progress;
+        SyncProgress();
         if (CanShowRelocation && GServices.Area.IsRelocAvailable)
         {
             _anim.ToRelocation();
@@ -69,4 +70,17 @@ public sealed class UIAreaButton : AInitableUI
 
     private static string GetProgressStr(float progress) =>
         $"{(progress * 100).RoundToInt()}%\n{Stringer.AREA_BUTTON_PROGRESS.SizedPercentInUI(80)}";
+
+    private void SyncProgress()
+    {
+        var progress = _filler.Value = GServices.Area.Progress;
+
+        // 100% would promise a move that cannot be made yet.
+        var percent = progress < 1 ? Math.Min(99, (progress * 100).RoundToInt()) : 100;
+        if (percent == _shownPercent)
+            return;
+
+        _shownPercent = percent;
+        _nameText.Text = $"{Stringer.GetAreaName(Modeler.Game.Area)} · {percent}%";
+    }
 }

@@ -9,7 +9,7 @@ public sealed class UIOfflineBoostScreen : AScreen
 
     public UIOfflineBoostScreen() => this.With(
         Kit.Darker(),
-        Kit.RewardDialog(Theme.Gold, Kit.Title("OFFLINE_BOOST_HEAD"), onClose: null, _insidePic, amount: null,
+        Kit.RewardDialog(Heads.Free, Kit.Title("OFFLINE_BOOST_HEAD"), onClose: null, _insidePic, amount: null,
             _insideText,
             Kit.TakeButton(AskToClose)).PoppingIn());
 

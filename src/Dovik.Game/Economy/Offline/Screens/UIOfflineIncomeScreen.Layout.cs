@@ -21,7 +21,7 @@ public sealed partial class UIOfflineIncomeScreen
         _goldButton = WideButton(Theme.Gold, OnGoldenCollectTap, _goldMultText).Named("ForGold");
         _noAdsSwitcher = new UINoAdsSwitcher(adsOn: [adButton], adsOff: [freeButton]);
 
-        var dialog = Kit.RewardDialog(Theme.Neutral, _headText, onClose: null, Kit.RewardPicture("offline"), _moneyText,
+        var dialog = Kit.RewardDialog(Heads.Free, _headText, onClose: null, Kit.RewardPicture("offline"), _moneyText,
             Kit.Text(Kit.DialogInside).Keyed("OFFLINE_INCOME_DESC"),
             Kit.Column(gap: 20, Kit.TakeButton(OnCloseTap).Sounding(null), adButton, freeButton, _goldButton));
         this.With(Kit.Darker(), Kit.Column(gap: 24, dialog, _noAdsFullBanner).At(0, 50).PoppingIn());

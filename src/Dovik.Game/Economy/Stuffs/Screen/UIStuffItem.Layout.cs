@@ -11,7 +11,12 @@ public sealed partial class UIStuffItem
 
     private readonly Label _nameText = Kit.Text(310, 46).Aligned(TextAlign.Left);
     private readonly Image _iconImage = new Image().Sized(124);
-    private readonly UIStuffItemActivePanel _activePanel = new();
+    private readonly UIStuffItemActivePanel _activePanel = new(Theme.Gain);
+
+    // Stuff that is not owned yet shows an empty bar and what its first level would bring.
+    private readonly UIStuffItemActivePanel _firstLvlPanel = new(Theme.Muted);
+    private readonly Image _emptyBar = Kit.Patch(Theme.Track, 12).Sized(InfoWidth, 24);
+
     private readonly UIStuffItemLockGroup _stuffLockGroup;
     private readonly UIStuffItemLockArea _lockArea = new();
     private readonly UIStuffItemLvlPanel _lvlPanel = new();
@@ -19,7 +24,8 @@ public sealed partial class UIStuffItem
     private readonly UIAdButton _purchaseForAdButton = MakeAdButton();
     private readonly UIStuffItemLvlsInBulkText _lvlsInBulkText;
     private readonly UIStuffItemPurchaser _purchaser;
-    private readonly Image _defaultLock = Kit.Patch(Theme.Ink.WithAlpha(0.45f)).Fill().With(Kit.Icon("lock", 84));
+    private readonly Image _defaultLock =
+        Kit.Patch(Theme.Track.WithAlpha(0.5f)).Fill().With(Kit.Icon("lock", 72).Right(-12).Bottom(-6));
 
     public UIStuffItem(EStuffId stuff)
     {
@@ -34,12 +40,14 @@ public sealed partial class UIStuffItem
             Kit.Patch(Theme.Tile).Sized(140).Left(16).With(_iconImage, _defaultLock),
             _nameText.Left(InfoLeft).Top(8),
             _lvlPanel.Named("Level").Left(InfoLeft).Top(14),
+            _emptyBar.Left(InfoLeft).Top(74),
+            _firstLvlPanel.Left(InfoLeft).Bottom(14),
             _activePanel.Left(InfoLeft).Bottom(14),
-            _stuffLockGroup.Named("Locks").Left(InfoLeft).Bottom(8),
-            _lockArea.Named("AreaLock").Left(InfoLeft).Bottom(8),
+            _stuffLockGroup.Named("Locks").Left(InfoLeft).Bottom(-8),
+            _lockArea.Named("AreaLock").Left(InfoLeft).Bottom(-8),
             _purchaseButton.Named("Buy").Right(18).Bottom(14),
             _purchaseForAdButton.Inactive().Right(18).Bottom(14),
-            _lvlsInBulkText.Right(84).Top(-4));
+            _lvlsInBulkText.Right(84).Top(-8));
     }
 
     // The mode that leans on rewarded ads tries out the plainer word.

@@ -13,6 +13,7 @@ public sealed partial class UIStuffItem : Component
         _iconImage.Sprite = Datas.Stuffs.GetStuffIcon(_stuff);
         _lvlsInBulkText.SetActive(Consts.STUFFS.AllowBulkPurchaseMode);
         _stuffLockGroup.OnInit();
+        _firstLvlPanel.UpdateInfo(new ModelStuff { Id = _stuff, Lvl = 1 });
         UpdateInfo();
     }
 
@@ -40,7 +41,8 @@ public sealed partial class UIStuffItem : Component
         _purchaseForAdButton.SetActive(Model.IsPurchaseForAd);
         _lvlsInBulkText.Show(hasPrice);
         _activePanel.SetActive(hindrance == EStuffHindrance.MaxReached || (hasPrice && Model.Lvl > 0));
-        _lockArea.SetActive(hindrance == EStuffHindrance.Area);
+        _firstLvlPanel.SetActive(hasPrice && Model.Lvl == 0);
+        _lockArea.Set(hindrance == EStuffHindrance.Area);
         _stuffLockGroup.Hide();
         switch (hindrance)
         {
@@ -76,6 +78,7 @@ public sealed partial class UIStuffItem : Component
     private void UpdateInfo()
     {
         _defaultLock.SetActive(Model.Lvl == 0);
+        _emptyBar.SetActive(Model.Lvl == 0);
         _lvlPanel.SetActive(Model.Lvl > 0);
         _lvlPanel.UpdateInfo(Model);
         _activePanel.UpdateInfo(Model);

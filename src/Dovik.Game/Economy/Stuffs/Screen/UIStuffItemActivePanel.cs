@@ -3,11 +3,15 @@ namespace Dovik.Game.Economy;
 /// <summary>What a stuff adds to the income from holding and to the passive income.</summary>
 public sealed class UIStuffItemActivePanel : Component
 {
-    private readonly Label _perTapText = Percent();
-    private readonly Label _passiveText = Percent();
+    private readonly Label _perTapText;
+    private readonly Label _passiveText;
 
-    public UIStuffItemActivePanel() => this.Sized(UIStuffItem.InfoWidth, 50).With(
-        Kit.Row(gap: 6, Kit.Icon("hand", 46), _perTapText, Kit.Icon("clock", 44), _passiveText).Left());
+    public UIStuffItemActivePanel(Color color)
+    {
+        (_perTapText, _passiveText) = (Percent(color), Percent(color));
+        this.Sized(UIStuffItem.InfoWidth, 50).With(
+            Kit.Row(gap: 6, Kit.Icon("hand", 46), _perTapText, Kit.Icon("clock", 44), _passiveText).Left());
+    }
 
     public void UpdateInfo(ModelStuff model)
     {
@@ -15,5 +19,5 @@ public sealed class UIStuffItemActivePanel : Component
         _passiveText.Text = $"+{GServices.Stuffs.GetVisualIncomePassivePercent(model).StrNumbLength3()}%";
     }
 
-    private static Label Percent() => Kit.Text(180, 34).Colored(Theme.Gain).Aligned(TextAlign.Left);
+    private static Label Percent(Color color) => Kit.Text(180, 34).Colored(color).Aligned(TextAlign.Left);
 }

@@ -4,6 +4,7 @@ namespace Dovik.Game.Economy;
 public sealed class UIStuffItemButton : Component
 {
     private const float LockTextSize = 34;
+    private const float UnlockPriceSize = 40;
 
     private readonly EStuffId _stuff;
     private readonly Label _text = Kit.Paragraph(264, 104).Outlined();
@@ -27,6 +28,8 @@ public sealed class UIStuffItemButton : Component
 
     private string PriceText => Model.Lvl == 0 ? $"{Stringer.STUFF_UNLOCK.SizedInUI(35)}\n{CostStr}" : CostStr;
 
+    private float PriceSize => Model.Lvl == 0 ? UnlockPriceSize : Theme.ButtonText;
+
     public void Free() => _anim.StopPulse();
 
     public void OnPurchaseModeChanged(bool isBulk) => _isBulk = isBulk;
@@ -37,9 +40,9 @@ public sealed class UIStuffItemButton : Component
 
     public void OnNotPurchGroup() => Show(Theme.Alert, Stringer.STUFF_LOCK_STUFF, LockTextSize);
 
-    public void OnNotPurchMoney() => Show(Theme.Disabled, PriceText);
+    public void OnNotPurchMoney() => Show(Theme.Disabled, PriceText, PriceSize);
 
-    public void OnPurchasable() => Show(Theme.Buy, PriceText);
+    public void OnPurchasable() => Show(Theme.Buy, PriceText, PriceSize);
 
     private void Show(Palette look, string text, float textSize = Theme.ButtonText)
     {

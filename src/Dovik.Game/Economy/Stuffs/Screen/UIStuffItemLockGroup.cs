@@ -16,8 +16,8 @@ public sealed class UIStuffItemLockGroup : Component
     {
         _stuff = stuff;
         _buttons = [.. _images.Select(LockButton)];
-        this.Sized(UIStuffItem.InfoWidth, 64).With(
-            Kit.Row(gap: 0, [Kit.Icon("lock", 48), .. _buttons]).Pivoted(0, 0.5f).Left());
+        this.Sized(UIStuffItem.InfoWidth, Theme.LeastTarget)
+            .With(Kit.Row(gap: 0, _buttons).Pivoted(0, 0.5f).Left(-4));
     }
 
     public void OnInit() => _keptLocks.Clear();
@@ -58,8 +58,9 @@ public sealed class UIStuffItemLockGroup : Component
     private static int TierOf(ModelStuff stuff) => stuff.Lvl / Consts.AREA.LVLS_IN_TIER;
 
     private UIButtonExtended LockButton(Image icon, int index) =>
-        Kit.Tappable(() => OnLockIconTap(index), Kit.Patch(Theme.Track, 16).Sized(72, 62), icon)
-            .Sized(80, 64)
+        Kit.Tappable(() => OnLockIconTap(index),
+                Kit.Patch(Theme.Tile, 16).Sized(88, 60), icon.At(-8, 0), Kit.Icon("arrow-up", 36).At(27, 8))
+            .Sized(Theme.LeastTarget)
             .Named($"Lock{index}");
 
     /// <summary>A stuff may not get a whole tier ahead of the others of its group.</summary>

@@ -16,7 +16,7 @@ public sealed class UITasksButton : Component, IFixedUpdate
         (_anim, _shortList) = (anim, shortList);
         var button = Kit.IconButton(Theme.Neutral, "tasks", OnTap);
         Node.Size = button.Node.Size;
-        this.With(body.Fill().With(button, _completedIndicator.Named("Badge").Right(-22).Top(-18)));
+        this.With(body.Fill().With(button, _completedIndicator.Named("Badge").Right(-16).Top(-16)));
     }
 
     public bool IsPulsing { get; private set; }

@@ -11,7 +11,7 @@ public sealed class UITasksPanel : Component
         Button = new UITasksButton(body, anim, ShortList);
         Shower = new UIShowElement(new Vector2(-900, 0));
         this.Fill().With(Shower.With(
-            ShortList.Named("ShortList").Left(HudPlan.SideGap + 156).Top(HudPlan.Row(0) + 44),
+            ShortList.Named("ShortList").Left(HudPlan.SideGap + HudPlan.RowHeight).Top(HudPlan.Row(0) + 44),
             Button.Named("TasksButton").Left(HudPlan.SideGap).Top(HudPlan.Row(0))));
     }
 

@@ -18,6 +18,7 @@ public sealed class UITasksShortList : Component, IFixedUpdate
         // Not a Kit.Panel: the list comes unasked, and must not interrupt a finger that holds the screen.
         var plate = new Image(Plates.Outlined(Theme.Panel, 34));
         this.Sized(UITaskShortItem.Width + 2 * Padding, _items.Length * UITaskShortItem.Height + 2 * Padding)
+            .Having(new Mask())
             .With(list.Fill().Inactive().With(plate.Fill(), Kit.Column(gap: 0, _items)));
     }
 

@@ -14,20 +14,24 @@ public sealed partial class UITaskFullItem
     private readonly Image _iconUpGO = Badge(Theme.Travel, "arrow-up");
     private readonly Image _iconPlusGO = Badge(Theme.Buy, "plus");
     private readonly UIBarSlicedView _progressBar = new(Theme.Travel, InfoWidth, 34);
-    private readonly Label _takeRewardText = Kit.Caption(226, 48);
+    private readonly Label _takeRewardText = Kit.Caption(226, 44);
     private readonly Image _rewardTakenGO = Kit.Icon("check", 110);
 
     public UITaskFullItem(int slotId)
     {
         _slotId = slotId;
-        TakeRewardButton = Kit.Button(Theme.Disabled, OnTakeRewardTap, _takeRewardText).Sounding(SoundId.Reward);
+
+        // A bare sum on a button would read as a price.
+        var collectText = Kit.Caption(226, 34).Keyed("REWARD_TAKE");
+        TakeRewardButton = Kit.Button(Theme.Disabled, OnTakeRewardTap, collectText.At(0, -22), _takeRewardText.At(0, 24))
+            .Sounding(SoundId.Reward);
         this.Named($"Task{slotId}").Sized(Width, Height).With(
             Kit.Card(Width, Height),
             Kit.Patch(Theme.Tile).Sized(196, 208).Left(24).With(_iconImage, _iconUnlockGO, _iconUpGO, _iconPlusGO),
             _nameText.Left(InfoLeft).Top(18),
             _descText.Named("Info").Left(InfoLeft).Top(84),
             _progressBar.Left(InfoLeft).Bottom(28),
-            TakeRewardButton.Named("Take").Sized(254, Kit.ButtonHeight).Right(22).Bottom(24),
+            TakeRewardButton.Named("Take").Sized(254, 144).Right(22).Bottom(24),
             _rewardTakenGO.Right(94).Bottom(36));
     }
 

@@ -8,7 +8,7 @@ public sealed class UIOfferIconFireboost : UIOfferIcon
     private Routine? _crTimer;
 
     public UIOfferIconFireboost()
-        : base(EOfferId.Fireboost, Theme.Neutral, "fireboost")
+        : base(EOfferId.Fireboost, Heads.ForAd, "fireboost")
     {
         _timer = new UITimer(Kit.Caption(116, Theme.SmallText), UITimer.EMode.MisSecs);
         _timerGO = Icon.RtForHighlight.Add(Kit.HudTag(_timer.Base).Named("Timer"));

@@ -1,7 +1,7 @@
 namespace Dovik.Game.Offers;
 
 public sealed class UIOfferIconGameRestart()
-    : UIOfferIcon(EOfferId.GameRestart, Theme.Gold, "restart"), IOfferIconDuplicatable
+    : UIOfferIcon(EOfferId.GameRestart, Heads.Free, "restart"), IOfferIconDuplicatable
 {
     public Node GetRT() => Node;
 

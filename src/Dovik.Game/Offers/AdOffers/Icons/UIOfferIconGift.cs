@@ -1,7 +1,7 @@
 namespace Dovik.Game.Offers;
 
 /// <summary>A free gift. What is in it is settled at the tap, and paid by the screen that shows it.</summary>
-public sealed class UIOfferIconGift() : UIOfferIcon(EOfferId.Gift, Theme.Gold, "gift")
+public sealed class UIOfferIconGift() : UIOfferIcon(EOfferId.Gift, Heads.Free, "gift")
 {
     private float _customMoneyReward;
     private int _customGoldReward;

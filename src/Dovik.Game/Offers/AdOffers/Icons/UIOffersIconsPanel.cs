@@ -11,14 +11,14 @@ public sealed class UIOffersIconsPanel : AInitableUI
         UIOfferIcon[] offers =
         [
             Gift,
-            new(EOfferId.MoneyForAd, Theme.Travel, "money"),
+            new(EOfferId.MoneyForAd, Heads.ForAd, "money"),
             Fireboost,
-            new(EOfferId.GoldForAd, Theme.Travel, "gold"),
-            new(EOfferId.SupplyForAd, Theme.Travel, "supply"),
+            new(EOfferId.GoldForAd, Heads.ForAd, "gold"),
+            new(EOfferId.SupplyForAd, Heads.ForAd, "supply"),
             GameRestart,
             new UIOfferIconPiggyFull(),
-            new(EOfferId.NoAdsInter, Theme.Gold, "no-ads"),
-            new(EOfferId.NoAdsCumulative, Theme.Travel, "no-ads"),
+            new(EOfferId.NoAdsInter, Heads.ForSale, "no-ads"),
+            new(EOfferId.NoAdsCumulative, Heads.ForAd, "no-ads"),
         ];
         _offers = offers.ToDictionary(offer => offer.Id);
         this.Sized(Kit.HudIconSize, 0).With(_iconsPanel.With(offers));

@@ -8,7 +8,7 @@ public sealed class UIFireboostForAdScreen : AAdOfferScreen
     public UIFireboostForAdScreen()
         : base(EAdType.ForFireboost) =>
         LayOut(Kit.RewardDialog(
-            Theme.Travel, Kit.Title("OFFER_FIREBOOST_AD_HEAD"), OnCloseTap, Kit.RewardPicture("fireboost"),
+            Heads.ForAd, Kit.Title("OFFER_FIREBOOST_AD_HEAD"), OnCloseTap, Kit.RewardPicture("fireboost"),
             amount: null, _text.Named("Text")));
 
     public float Mult { get; private set; }

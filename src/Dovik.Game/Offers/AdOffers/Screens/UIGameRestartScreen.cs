@@ -13,12 +13,12 @@ public sealed class UIGameRestartScreen : AScreen
     {
         var darker = Kit.Darker();
         var picture = new Image();
-        var icon = new UIOfferIconDuplicator(picture, timeText: null).With(Kit.HudDisc(Theme.Gold, picture));
-        var panel = Kit.Dialog(Theme.Gold, Kit.Title("GAME-RESTART_HEAD"), OnCloseTap,
+        var icon = new UIOfferIconDuplicator(picture, timeText: null).With(Kit.HudDisc(Heads.Free, picture));
+        var panel = Kit.Dialog(Heads.Free, Kit.Title("GAME-RESTART_HEAD"), OnCloseTap,
             Kit.Showcase(Kit.Picture("restart", 320), height: 360),
             Kit.Paragraph(Kit.DialogInside, 240, Theme.BodyText - 2).Keyed("GAME-RESTART_DESC"),
             Kit.Row(gap: 12, Kit.Icon("gold", 120), _goldText),
-            _confirmButton = new UITimerLockButton(OnRestartTap, Theme.Buy, width: 560).Named("Confirm"));
+            _confirmButton = new UITimerLockButton(OnRestartTap, Theme.Buy).Named("Confirm"));
         _shower = new UIOfferScreenShower(this, icon, panel, darker);
         this.Having(_shower).With(darker, icon, panel);
     }

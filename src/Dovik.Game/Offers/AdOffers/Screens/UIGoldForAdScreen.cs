@@ -7,7 +7,7 @@ public sealed class UIGoldForAdScreen : AAdOfferScreen
     public UIGoldForAdScreen()
         : base(EAdType.ForGold) =>
         LayOut(Kit.RewardDialog(
-            Theme.Travel, Kit.Title("OFFER_GOLD_HEAD"), OnCloseTap, Kit.RewardPicture("gold-3"), _goldText,
+            Heads.ForAd, Kit.Title("OFFER_GOLD_HEAD"), OnCloseTap, Kit.RewardPicture("gold-3"), _goldText,
             Kit.Text(Kit.DialogInside).Keyed("OFFER_GOLD_DESC")));
 
     public int GoldForAd { get; private set; }

@@ -7,7 +7,7 @@ public sealed class UIMoneyForAdScreen : AAdOfferScreen
     public UIMoneyForAdScreen()
         : base(EAdType.ForMoney) =>
         LayOut(Kit.RewardDialog(
-            Theme.Travel, Kit.Title("OFFER_MONEY_HEAD"), OnCloseTap, Kit.RewardPicture("money-3"), _moneyText,
+            Heads.ForAd, Kit.Title("OFFER_MONEY_HEAD"), OnCloseTap, Kit.RewardPicture("money-3"), _moneyText,
             Kit.Text(Kit.DialogInside).Keyed("OFFER_MONEY_DESC")));
 
     public float MoneyForAd { get; private set; }

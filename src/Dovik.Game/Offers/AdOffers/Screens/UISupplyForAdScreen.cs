@@ -9,7 +9,7 @@ public sealed class UISupplyForAdScreen : AAdOfferScreen
         : base(EAdType.ForSupply)
     {
         _icons = new UISupplyForAdIcons(hasCards: isNewStyle);
-        LayOut(Kit.Dialog(Theme.Travel, Kit.Title("OFFER_SUPPLY_HEAD"), OnCloseTap,
+        LayOut(Kit.Dialog(Heads.ForAd, Kit.Title("OFFER_SUPPLY_HEAD"), OnCloseTap,
             Kit.Showcase(Kit.Icon("offer/supply", 250), height: isNewStyle ? 290 : 380),
             Kit.Text(Kit.DialogInside).Keyed("OFFER_SUPPLY_DESC"),
             _icons));

@@ -16,12 +16,12 @@ public abstract partial class AUIDonateOfferScreen
 
     protected static Label GoldAmount() => Kit.Caption(310, Theme.HugeText).Colored(Theme.GoldText).Named("Gold");
 
-    protected void LayOut(Palette head, IElement rewards)
+    protected void LayOut(IElement rewards)
     {
         var darker = Kit.Darker();
         var (picture, time) = (new Image(), ASaleIcon.MakeTimeText());
         var icon = new UIOfferIconDuplicator(picture, time).With(ASaleIcon.MakeFace(picture, time));
-        var panel = Kit.Dialog(head, _headText, () => _shower.StartClose(),
+        var panel = Kit.Dialog(Heads.ForSale, _headText, () => _shower.StartClose(),
             Kit.Showcase(_picImage).With(OffTag),
             _labelText,
             rewards,

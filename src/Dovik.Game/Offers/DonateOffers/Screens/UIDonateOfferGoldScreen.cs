@@ -5,7 +5,7 @@ public sealed class UIDonateOfferGoldScreen : AUIDonateOfferScreen
     private readonly Label _goldText = GoldAmount();
 
     public UIDonateOfferGoldScreen()
-        : base(EDonateType.Gold) => LayOut(Theme.Gold, GoldWell(_goldText));
+        : base(EDonateType.Gold) => LayOut(GoldWell(_goldText));
 
     protected override void ShowRewards(DonateOfferAsset offer) =>
         _goldText.Text = $"{GServices.Gold.GetMultipliedDonateGold(offer.Gold)}";

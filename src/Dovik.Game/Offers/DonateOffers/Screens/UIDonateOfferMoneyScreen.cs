@@ -8,7 +8,7 @@ public sealed class UIDonateOfferMoneyScreen : AUIDonateOfferScreen
     private readonly Image _plus = Plus();
 
     public UIDonateOfferMoneyScreen()
-        : base(EDonateType.Money) => LayOut(Theme.Buy, Kit.Row(gap: 16, _money, _plus, _subs));
+        : base(EDonateType.Money) => LayOut(Kit.Row(gap: 16, _money, _plus, _subs));
 
     protected override void InitScreen()
     {

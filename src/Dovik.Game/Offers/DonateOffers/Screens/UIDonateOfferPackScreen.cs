@@ -15,7 +15,7 @@ public sealed class UIDonateOfferPackScreen : AUIDonateOfferScreen
         : base(EDonateType.Pack)
     {
         _supply.With(Kit.Tag(Theme.Gold, _supplyValueText).Right(-10).Top(-14));
-        LayOut(Theme.Neutral, Kit.Row(gap: 8, _money, Plus(), _gold, Plus(), _supply));
+        LayOut(Kit.Row(gap: 8, _money, Plus(), _gold, Plus(), _supply));
     }
 
     public override void Close()

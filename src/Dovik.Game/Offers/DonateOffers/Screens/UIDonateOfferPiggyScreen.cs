@@ -5,7 +5,7 @@ public sealed class UIDonateOfferPiggyScreen : AUIDonateOfferScreen
     private readonly Label _goldText = GoldAmount();
 
     public UIDonateOfferPiggyScreen()
-        : base(EDonateType.Piggy) => LayOut(Theme.Subs, GoldWell(_goldText));
+        : base(EDonateType.Piggy) => LayOut(GoldWell(_goldText));
 
     protected override void ShowRewards(DonateOfferAsset offer) => _goldText.Text = $"{Modeler.Game.PiggyGoldTotal}";
 

@@ -8,7 +8,7 @@ public sealed class UIDonateOfferRelocationScreen : AUIDonateOfferScreen
 
     public UIDonateOfferRelocationScreen()
         : base(EDonateType.Relocation) =>
-        LayOut(Theme.Travel,
+        LayOut(
             Kit.Row(gap: 12, Frame(_areaCurrImage), Kit.Icon("arrow-right", 96), Frame(_areaNextImage)));
 
     protected override void ShowRewards(DonateOfferAsset offer)

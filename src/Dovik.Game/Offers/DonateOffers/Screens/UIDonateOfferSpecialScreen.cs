@@ -4,7 +4,7 @@ namespace Dovik.Game.Offers;
 public sealed class UIDonateOfferSpecialScreen : AUIDonateOfferScreen
 {
     public UIDonateOfferSpecialScreen()
-        : base(EDonateType.NoAdsFull) => LayOut(Theme.Gold, UINoAdsFullScreen.Benefits());
+        : base(EDonateType.NoAdsFull) => LayOut(UINoAdsFullScreen.Benefits());
 
     protected override void OnPurchasedEffectRequested(DonateOfferAsset offer) => CelebrateSpecial(offer);
 }

@@ -4,19 +4,19 @@ namespace Dovik.Game.UI;
 public sealed class UISupplyItemNew : ASupplyItem
 {
     private readonly Label _additionalText = Kit.Caption(152, 36);
-    private readonly Label _offText = Kit.Caption(130, Theme.SmallText);
-    private readonly Image _offTag;
+    private readonly Label _offText = Kit.TagText(140);
+    private readonly Node _offTag;
     private readonly UIGoldPriceButton _purchaseButton;
 
     public UISupplyItemNew(ESupplyId id)
         : base(id, height: 200)
     {
         _purchaseButton = new UIGoldPriceButton(Purchase);
-        _offTag = Kit.Pill(Theme.Alert, 150, 52).With(_offText);
+        _offTag = Kit.Tag(Theme.Alert, _offText);
         this.With(
             BoosterCard.Tag(id.IsRewind ? Theme.Buy : Theme.Neutral, _additionalText).Named("Strength"),
             _purchaseButton.Right(BoosterCard.ButtonGap),
-            _offTag.Named("Off").Right(6).Top(0).Turned(6));
+            _offTag.Named("Off").Right(6).Top(-4));
     }
 
     public override void OnInit()

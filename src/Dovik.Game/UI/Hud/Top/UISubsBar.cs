@@ -8,20 +8,21 @@ public sealed class UISubsBar : AInitableUI
     /// <summary>The fill of an empty stage, which the icon covers.</summary>
     private const float BarOffset = 0.09f;
 
-    private readonly UINumbFastToSlow _text = new(Kit.Caption(400, Theme.BodyText));
-    private readonly UIBarView _barView = new(Theme.Subs, 560, 66);
+    private readonly UINumbFastToSlow _text = new(Kit.Caption(340, Theme.BodyText));
+    private readonly UIBarView _barView = new(Theme.Subs, 528, 70);
     private readonly Image _gift = Kit.Icon("gift", 92).Inactive();
     private readonly UIButtonExtended _button;
     private readonly UISubsBarAnim _anim;
     private float _signalRatio;
+    private float _shownGoal;
 
     public UISubsBar()
     {
         Icon = Kit.Pill(Theme.Subs, 96, 96).With(Kit.Icon("subs", 68)).Node;
-        _button = Kit.Tappable(OnTap, _barView.Right().With(_text), Icon.Left(), _gift.Right(-14));
+        _button = Kit.Tappable(OnTap, _barView.Right().With(_text.At(6, 0)), Icon.Left(), _gift.Right(-6));
         _button.Sounding(SoundId.Subs).IsInteractable = false;
-        _anim = new UISubsBarAnim(_button.Node, Icon);
-        this.Sized(596, 96).With(_button.Fill());
+        _anim = new UISubsBarAnim(_barView.Node, Icon);
+        this.Sized(564, 96).With(_button.Fill());
     }
 
     public Node Icon { get; }
@@ -29,6 +30,8 @@ public sealed class UISubsBar : AInitableUI
     public bool IsRewardMode { get; private set; }
 
     private static ISubsService Subs => GServices.Subs;
+
+    private static float Goal => Subs.StageStart + Subs.StageTotal;
 
     public override void Init()
     {
@@ -70,7 +73,7 @@ public sealed class UISubsBar : AInitableUI
     private void SyncSubs()
     {
         var fill = float.Lerp(BarOffset, 1, Subs.StageRatio);
-        _text.ChangeTo(Modeler.Game.Subs);
+        CountTo(Modeler.Game.Subs);
         _barView.ChangeTo(fill);
         if (fill < _signalRatio)
             return;
@@ -79,10 +82,23 @@ public sealed class UISubsBar : AInitableUI
         _anim.PlayStep();
     }
 
+    private void CountTo(float subs)
+    {
+        if (_shownGoal != Goal)
+        {
+            _shownGoal = Goal;
+            _text.Affixes = ("", $" / {Goal.StrNumb(fracCount: Goal < 1000 ? 0 : 1)}");
+            _text.Set(Math.Max(0, _text.Curr));
+        }
+
+        // The counter ignores a tiny last step, which would leave a full bar at 99 of 100.
+        _text.ChangeTo(MathF.Floor(subs));
+    }
+
     private void SetRewardModeOn()
     {
         SetRewardMode(true);
-        _text.ChangeTo(Subs.StageStart + Subs.StageTotal);
+        CountTo(Goal);
         _barView.ChangeTo(1);
         _anim.StartPulse();
     }

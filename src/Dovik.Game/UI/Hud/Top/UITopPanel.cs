@@ -18,7 +18,7 @@ public sealed class UITopPanel : AInitableUI
                 MoneyText = new UITopMoneyText().Named("Money").Left(196).Bottom(180),
                 IncomeText = new UITopIncomeText().Named("Income").Left(268).Bottom(130),
                 GoldText = new UITopGoldText().Named("Gold").Right(22).Bottom(166),
-                AreaButton = new UIAreaButton().Named("Area").Sized(392, 116).Right(26).Bottom(16),
+                AreaButton = new UIAreaButton().Named("Area").Sized(424, 116).Right(26).Bottom(16),
                 SubsBar = new UISubsBar().Named("Subs").Left(26).Bottom(24),
                 TapHoldBar = new UITapHoldBar().Named("HoldBar").Bottom(-58)));
     }

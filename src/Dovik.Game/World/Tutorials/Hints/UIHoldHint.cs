@@ -1,15 +1,15 @@
 namespace Dovik.Game.Scenery;
 
-/// <summary>A hand that presses and holds on the world, under a line that says what for.</summary>
+/// <summary>A hand that presses and holds on the world, over a line that says what for.</summary>
 public sealed class UIHoldHint : Component, IUpdate
 {
     public UIHoldHint()
     {
         var bubble = new UITutorialBubble();
         bubble.Text.Keyed("TUTORIAL_HOLD");
-        bubble.AimTail(x: 120, side: 1);
+        bubble.AimTail(x: 120, side: -1);
         this.Having(new Canvas((int)UILayer.Hud))
-            .With(bubble.At(0, -10), new UITutorialHand(downSecs: 1.4f).At(120, 190));
+            .With(bubble.At(0, 590), new UITutorialHand(downSecs: 1.4f).At(120, 230));
     }
 
     // It gives way to anything else that wants the player's eye.

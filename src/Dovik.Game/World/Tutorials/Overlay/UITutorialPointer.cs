@@ -61,10 +61,11 @@ public sealed class UITutorialPointer : Component
     private void PlaceBubble(float x, float top, float bottom)
     {
         var half = new Vector2(UITutorialBubble.Width, UITutorialBubble.Height) / 2;
-        var isAbove = top > Math.Min(UITutorialBubble.Height + BubbleGap + EdgeGap, Scene.Size.Y - bottom);
+        var (roomAbove, roomBelow) = (top - HudPlan.WalletBottom, Scene.Size.Y - EdgeGap - bottom);
+        var isAbove = roomAbove > Math.Min(UITutorialBubble.Height + BubbleGap, roomBelow);
         var wanted = new Vector2(x, isAbove ? top - BubbleGap - half.Y : bottom + BubbleGap + half.Y);
         var margin = half + new Vector2(EdgeGap);
-        var place = Vector2.Clamp(wanted, margin, Scene.Size - margin);
+        var place = Vector2.Clamp(wanted, margin with { Y = half.Y + HudPlan.WalletBottom }, Scene.Size - margin);
         _bubble.Node.WorldPosition = place;
         _bubble.AimTail(x - place.X, isAbove ? 1 : -1);
     }
