@@ -5,6 +5,38 @@ public sealed class HudTests
     private static Color IncomeColor => UIRoot.Main.TopPanel.IncomeText.Node.FindAll<Label>()[0].Color;
 
     [Fact]
+    public void TheSubscribersBarCountsRightUpToEachGoal()
+    {
+        using var game = TestGame.Start();
+        var goals = new HashSet<string>();
+        for (var stage = 0; stage < 3; stage++)
+        {
+            GServices.Subs.ChangeSubs(GServices.Subs.StageTotal * 0.95f);
+            game.RunUntil(() => UIRoot.Main.TopPanel.SubsBar.IsRewardMode);
+            game.Run(2);
+            var numbers = game.TextOf("TopPanel/Subs/Count").Split(" / ");
+            Assert.Equal(numbers[1], numbers[0]);
+            Assert.True(goals.Add(numbers[1]));
+            game.Tap("TopPanel/Subs");
+            game.Run(0.5f);
+            game.Tap("Take");
+            game.Run(0.5f);
+        }
+    }
+
+    [Theory]
+    [InlineData(0.42f, "District · 42%")]
+    [InlineData(0.997f, "District · 99%")]
+    [InlineData(2f, "District · 100%")]
+    public void TheAreaButtonShowsAHundredOnlyWhenTheMoneyIsThere(float share, string text)
+    {
+        using var game = TestGame.Start();
+        GServices.Money.Change(GServices.Area.TotalMinInvestMoney * share, isReward: true);
+        game.Run(10);
+        Assert.Equal(text, game.TextOf("TopPanel/Area/Name"));
+    }
+
+    [Fact]
     public void AFireboostThatRanOutBetweenVisitsDoesNotSpoilTheIncomeTint()
     {
         using var game = TestGame.Start();

@@ -4,7 +4,7 @@ public sealed partial class UILongBoostIcon
 {
     private readonly Node _offerGO;
     private readonly Node _runningGO;
-    private readonly Image _timerPlate;
+    private readonly Node _timerPlate;
     private readonly Label _value = Kit.Caption(76, Theme.BodyText).Colored(Theme.GoldText);
     private readonly Label _valueMini = Kit.Caption(64, Theme.SmallText + 4).Colored(Theme.GoldText);
     private readonly UITimer _timer = new(Kit.Caption(140, Theme.SmallestText), UITimer.EMode.Full);

@@ -15,8 +15,9 @@ public static partial class Kit
     /// <summary>A label on a dark pill at the foot of a HUD icon, such as its countdown.</summary>
     public static Image HudTag(Label label) => Well(label.Node.Size.X + 12, 48).With(label).At(0, HudIconSize / 2 - 8);
 
-    /// <summary>The dark pill of a running boost's countdown. The label keeps to its width as it folds.</summary>
-    public static Image HudTimer(UITimer timer) => Well(152, 44).With(timer.Named("Timer").FillWidth(4));
+    /// <summary>A running boost's countdown on a dark pill, which narrows with it as the icon folds.</summary>
+    public static Node HudTimer(UITimer timer) =>
+        Group(Well(0, 44).FillWidth(-8), timer.Named("Timer").FillWidth(-4)).Sized(HudIconSize, 44);
 
     /// <summary>What a running boost's disc folds into: its picture, with room for a multiplier.</summary>
     public static Image HudMini(Image picture) => Pill(Theme.Buy, HudIconSize, 72).With(picture).At(0, -26);

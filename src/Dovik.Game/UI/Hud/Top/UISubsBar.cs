@@ -8,7 +8,7 @@ public sealed class UISubsBar : AInitableUI
     /// <summary>The fill of an empty stage, which the icon covers.</summary>
     private const float BarOffset = 0.09f;
 
-    private readonly UINumbFastToSlow _text = new(Kit.Caption(340, Theme.BodyText));
+    private readonly UINumbFastToSlow _text = new(Kit.Caption(340, Theme.BodyText).Named("Count"));
     private readonly UIBarView _barView = new(Theme.Subs, 528, 70);
     private readonly Image _gift = Kit.Icon("gift", 92).Inactive();
     private readonly UIButtonExtended _button;

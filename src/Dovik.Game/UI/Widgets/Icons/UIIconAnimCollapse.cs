@@ -7,8 +7,8 @@ public sealed class UIIconAnimCollapse
     private const float OVERSHOOT = 1.05f;
     private const float TIMER_SECS = 0.2f;
     private const float TIMER_RISE = 40;
-    private const float TIMER_TEXT_WIDTH = 152;
-    private const float TIMER_TEXT_WIDTH_MINI = 108;
+    private const float TIMER_TEXT_WIDTH = 140;
+    private const float TIMER_TEXT_WIDTH_MINI = 86;
 
     private static readonly Vector2 Wide = new(OVERSHOOT, 1);
     private static readonly Vector2 Large = new(OVERSHOOT);
