@@ -109,6 +109,23 @@ public sealed class StoryTests
     }
 
     [Fact]
+    public void FireboostThatBeginsWithASceneWaitsForItsEnd()
+    {
+        using var game = TestGame.Start();
+        HeadlessGame.SetLook(EStuffId.Car, new(0, 1));
+        UIRoot.FireboostGiftScreen.RequestShow();
+        game.Step(2);
+
+        // The scene closes the screen, which pays its gift, while the car is still to be switched.
+        EcsUtil.Create(new StorySceneData(IsQA: true));
+        game.RunUntil(() => game.CanTap(HeadlessGame.StoryNext));
+        Assert.False(World.Dovik.IsBoostPlaying);
+
+        game.FinishStoryScene();
+        Assert.True(World.Dovik.IsBoostPlaying);
+    }
+
+    [Fact]
     public void RestartWaitsBehindCurtainsForItsMessageToBeRead()
     {
         using var game = Start();

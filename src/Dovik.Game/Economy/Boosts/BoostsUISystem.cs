@@ -40,6 +40,10 @@ public sealed class BoostsUISystem : ASystem
         if (isOn)
             UIRoot.Main.OffersIconsPanel.Fireboost.Activate();
 
+        // A scene lights the flames when it ends. Lit now, they would hold up the switches that it waits for.
+        if (UIRoot.Screener.IsStoryShowing)
+            return;
+
         if (isOn)
             UIRoot.Main.TasksPanel.Shower.Hide();
         else if (UIRoot.Shower.IsOn)

@@ -8,5 +8,5 @@ public abstract class AddrStuffItem(EStuffId id, AreaTierPair[] looks) : AddrIte
     public IReadOnlyList<AreaTierPair> Looks => looks;
 
     public bool ShouldBeLoaded(int lvl) =>
-        looks.Contains(AreaTierPair.Of(lvl)) || looks.Contains(AreaTierPair.Of(lvl).Next);
+        looks.Contains(AreaTierPair.Of(lvl)) || looks.Contains(AreaTierPair.Of(lvl).Next());
 }

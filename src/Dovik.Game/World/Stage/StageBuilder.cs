@@ -5,8 +5,8 @@ public sealed partial class StageBuilder(WorldDovik dovik)
 {
     private const string PlacingFile = "art/world/placing.json";
 
-    /// <summary>Boris tells what the tripod cost him, so it stays in sight.</summary>
-    private const int TripodConfessionScene = 23;
+    /// <summary>It is about the tripod, which therefore stays on the stage with its camera.</summary>
+    private const int LosAngelesArrivalScene = 23;
 
     public WorldStuffs Build()
     {
@@ -41,8 +41,8 @@ public sealed partial class StageBuilder(WorldDovik dovik)
             specials: [.. area.Node.FindAll<WorldTV>().Select(tv => tv.Node)],
             exceptions:
             [
-                new(TripodConfessionScene, EStuffId.Tripod, UILayer.World, StagePlan.Tripod.Order),
-                new(TripodConfessionScene, EStuffId.Cam, UILayer.World, StagePlan.Cam.Order),
+                new(LosAngelesArrivalScene, EStuffId.Tripod, UILayer.World, StagePlan.Tripod.Order),
+                new(LosAngelesArrivalScene, EStuffId.Cam, UILayer.World, StagePlan.Cam.Order),
             ]);
 
         var placing = Content.ReadJson<Dictionary<string, AreaScalePair[]>>(PlacingFile);

@@ -4,7 +4,7 @@ namespace Dovik.Game.Scenery;
 public readonly record struct AreaTierPair(int Area, int Tier)
 {
     /// <summary>The look that the next tier brings.</summary>
-    public AreaTierPair Next =>
+    public AreaTierPair Next() =>
         Tier + 1 == Consts.AREA.LVLS_IN_AREA / Consts.AREA.LVLS_IN_TIER ? new(Area + 1, 0) : new(Area, Tier + 1);
 
     public static AreaTierPair Of(int lvl) =>
