@@ -36,7 +36,8 @@ public sealed class QAReportTests : IDisposable
 
         Assert.DoesNotContain("TapsCount", Reports[1]);
         Assert.DoesNotContain("\nПереезд\t0%\t0\n", Reports[1]);
-        Assert.EndsWith("\nРеклама\t0%\t0\nПузыри\t\t0%\t0\nМиссии\t\t0%\t0\nДонаты\t\t0%\t0\nСобытия\t0%\t0", Reports[1]);
+        Assert.EndsWith(
+            "\nРеклама\t0%\t0\nПузыри\t\t0%\t0\nМиссии\t\t0%\t0\nДонаты\t\t0%\t0\nСобытия\t0%\t0", Reports[1]);
 
         UIRoot.Screener.CloseActive();
         _game.OpenPanel<QALog>();

@@ -195,7 +195,7 @@ public sealed class TutorialTests
         Switches = BuildSwitches.Release with { IsStoryOn = withStory, IsStoryShowing = withStory },
     });
 
-    /// <summary>Stands in for the minutes of play that lie between the first lessons and the first relocation.</summary>
+    /// <summary>Stands in for the minutes of play between the first lessons and the first relocation.</summary>
     private static void BuyTheAreaUp()
     {
         if (GServices.Area.Progress < 1)

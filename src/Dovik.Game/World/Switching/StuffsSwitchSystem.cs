@@ -24,7 +24,7 @@ public sealed partial class StuffsSwitchSystem : ASystem
 
     public static bool IsQueuedOrGoing { get; private set; }
 
-    /// <summary>How fast switches play. The opening show keeps the player waiting at every launch, so it is brisk.</summary>
+    /// <summary>How fast switches play. The opening show comes at every launch, so it is brisk.</summary>
     public static float Speed => _isFirstSwitches ? 3 : 1;
 
     public override void Init()
