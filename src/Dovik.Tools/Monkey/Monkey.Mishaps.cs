@@ -6,6 +6,7 @@ public sealed partial class Monkey
     private const double Day = 24 * 3600;
 
     private readonly Dictionary<string, int> _timesSeen = [];
+    private Holdings? _heldAtQuit;
 
     /// <summary>What holds the player's attention just now.</summary>
     private string Situation => !GameStartup.IsStartupDone
@@ -61,6 +62,7 @@ public sealed partial class Monkey
     {
         var seconds = PassTime();
         Note($"{(isKilled ? "kill" : "quit")}, and launch after {seconds:F0} s");
+        _heldAtQuit = !isKilled && Soundness.IsModelWhole ? Holdings.Now : null;
         Game.Relaunch(seconds, isKilled);
         Game.Step();
         UpsetServices();

@@ -6,7 +6,7 @@ public sealed partial class Monkey
     private const double SecsBetweenProofs = 60;
     private const double PatienceSecs = 240;
 
-    private static readonly string[] WaysOut = ["Close", "Cancel", "Next", "Later", "Retry"];
+    private static readonly string[] WaysOut = ["Close", "Cancel", "Next", "Later", "Retry", "Confirm"];
 
     private double _provenAt;
 

@@ -112,6 +112,8 @@ public sealed partial class Monkey : IDisposable
 
         // Mostly hasty, to catch things while they open and close.
         Wait(Chance(0.5) ? 0 : Between(0.02, 2));
+        if (Chance(0.1))
+            Soundness.CheckScene(Game.Host.Scene.Root);
         StrikeIfUnfamiliar();
         if (Game.Host.Device.IsQuitAsked)
             Quit();
@@ -125,6 +127,11 @@ public sealed partial class Monkey : IDisposable
         Game.Host.FrameSecs = _steadyFrameSecs ?? (float)Between(FrameLengths[0], Time.MaxFrameSecs);
         _servers.SendLateAnswers();
         Soundness.CheckModel();
+        if (_heldAtQuit is { } held && Soundness.IsModelWhole)
+        {
+            _heldAtQuit = null;
+            held.CheckKept();
+        }
     }
 
     private void ChangeFrameLength()
@@ -136,7 +143,6 @@ public sealed partial class Monkey : IDisposable
     private void Draw()
     {
         Note("draw");
-        Soundness.CheckScene(Game.Host.Scene.Root);
         Game.Host.Capture(DrawnWidth).Dispose();
     }
 

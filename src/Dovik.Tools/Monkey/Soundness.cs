@@ -5,9 +5,14 @@ namespace Dovik.Tools;
 /// <summary>What must hold in every frame, whatever the player does. A breach throws.</summary>
 internal static class Soundness
 {
+    private static readonly string[] SignsOfBadText = ["{", "NaN", "∞", "Infinity", Stringer.NO_TRANSLATION];
+
+    /// <summary>False during start-up, and for the moment of a restart in which the models are rebuilt.</summary>
+    public static bool IsModelWhole => GameStartup.IsStartupDone && EcsStartup.World != null;
+
     public static void CheckModel()
     {
-        if (!GameStartup.IsStartupDone || EcsStartup.World == null)
+        if (!IsModelWhole)
             return;
 
         var game = Modeler.Game;
@@ -46,6 +51,8 @@ internal static class Soundness
             var sum = node.Position + node.Scale + node.Size;
             if (!float.IsFinite(sum.X + sum.Y + node.Rotation + node.Alpha))
                 throw new InvalidOperationException($"{node.Path} has a place, size or alpha that is not finite");
+            if (node.Get<Label>() is { Text: var text } && node.IsVisible && SignsOfBadText.Any(text.Contains))
+                throw new InvalidOperationException($"{node.Path} reads \"{text}\"");
         }
     }
 

@@ -19,10 +19,7 @@ internal static class Sponsor
     /// <summary>Gives a share of what the whole area costs, unless the player has all of that in hand.</summary>
     public static void Give(float shareOfArea)
     {
-        if (GameStartup.IsStartupDone && EcsStartup.World != null
-            && Modeler.Game.Money < GServices.Area.TotalMinInvestMoney)
-        {
+        if (Soundness.IsModelWhole && Modeler.Game.Money < GServices.Area.TotalMinInvestMoney)
             GServices.Money.Change(GServices.Area.TotalMinInvestMoney * shareOfArea, isReward: false);
-        }
     }
 }
