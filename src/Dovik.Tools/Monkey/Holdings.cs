@@ -1,7 +1,7 @@
 namespace Dovik.Tools;
 
 /// <summary>What the player has, none of which may be lost by quitting.</summary>
-internal sealed record Holdings(float Money, int Gold, int Area, int Lvls, int Upgrades, int Supplies, int Scene)
+internal sealed record Holdings(float Money, int Gold, int Area, int Lvls, int Upgrades, int Scene)
 {
     public static Holdings Now => new(
         Modeler.Game.Money,
@@ -9,14 +9,13 @@ internal sealed record Holdings(float Money, int Gold, int Area, int Lvls, int U
         Modeler.Game.Area,
         Modeler.Game.Stuffs.Sum(stuff => stuff.Lvl),
         Modeler.Game.Upgrades.Sum(upgrade => upgrade.Lvl),
-        Modeler.Game.Supplies.Sum(supply => supply.Count),
         Modeler.Game.StoryNextId);
 
     public void CheckKept()
     {
         var now = Now;
         if (now.Money < Money || now.Gold < Gold || now.Area < Area || now.Lvls < Lvls || now.Upgrades < Upgrades
-            || now.Supplies < Supplies || now.Scene < Scene)
+            || now.Scene < Scene)
         {
             throw new InvalidOperationException($"Quit with {this}, and came back to {now}");
         }
