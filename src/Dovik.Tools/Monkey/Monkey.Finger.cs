@@ -58,7 +58,7 @@ public sealed partial class Monkey
         Wait(Between(2, 90));
     }
 
-    /// <summary>Lets the scripted player get on with the game until something comes up, for the monkey to answer.</summary>
+    /// <summary>Lets the scripted player get on until something comes up, for the monkey to answer.</summary>
     private void PlayProperly()
     {
         ProveInputIsFree();

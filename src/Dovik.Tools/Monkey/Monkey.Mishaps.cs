@@ -24,8 +24,26 @@ public sealed partial class Monkey
         if (!Chance(0.3 / times))
             return;
 
-        Action[] mishaps = [Minimise, UpsetServices, Idle, Draw, Quit, Kill];
+        Action[] mishaps = [Minimise, UpsetServices, GetWindfall, Idle, Draw, Quit, Kill];
         Pick(_restlessness > 0 ? mishaps : mishaps[..^2])();
+    }
+
+    private void ChangeFrameLength()
+    {
+        _steadyFrameSecs = Chance(0.3) ? null : Pick(FrameLengths);
+        Note($"frames last {_steadyFrameSecs?.ToString("F3") ?? "any time"}");
+    }
+
+    private void Draw()
+    {
+        Note("draw");
+        Game.Host.Capture(DrawnWidth).Dispose();
+    }
+
+    private void GetWindfall()
+    {
+        Note("windfall");
+        Sponsor.Give(shareOfArea: (float)Between(0.01, 0.5));
     }
 
     private void Minimise()

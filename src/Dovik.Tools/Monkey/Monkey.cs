@@ -52,7 +52,7 @@ public sealed partial class Monkey : IDisposable
 
     public HeadlessGame Game { get; }
 
-    /// <summary>How the game went. Its last word sums up the saved state, for telling whether two games agree.</summary>
+    /// <summary>How the game went. Its last word is a checksum of the saved state.</summary>
     public string Summary { get; private set; } = "";
 
     public void Play(double seconds)
@@ -84,6 +84,7 @@ public sealed partial class Monkey : IDisposable
     {
         Seed = _plan.Seed,
         Mode = _plan.Mode,
+        Lang = Pick(Translator.AllowedLangs),
         IsGuided = true,
         SkipsToPlay = !_plan.IsNewInstall,
         AdjustHost = setup => setup with { Web = _servers },
@@ -134,24 +135,6 @@ public sealed partial class Monkey : IDisposable
         }
     }
 
-    private void ChangeFrameLength()
-    {
-        _steadyFrameSecs = Chance(0.3) ? null : Pick(FrameLengths);
-        Note($"frames last {_steadyFrameSecs?.ToString("F3") ?? "any time"}");
-    }
-
-    private void Draw()
-    {
-        Note("draw");
-        Game.Host.Capture(DrawnWidth).Dispose();
-    }
-
-    private void GetWindfall()
-    {
-        Note("windfall");
-        Sponsor.Give(shareOfArea: (float)Between(0.01, 0.5));
-    }
-
     private void Wait(double seconds)
     {
         for (var end = Time.RealNow + seconds; Time.RealNow < end;)
@@ -165,8 +148,9 @@ public sealed partial class Monkey : IDisposable
             _lastActions.Dequeue();
     }
 
-    private MonkeyFault Fault(Exception cause) =>
-        new($"{_plan}: {cause.Message}\nThe last actions:\n{string.Join('\n', _lastActions)}\n{cause.StackTrace}", cause);
+    private MonkeyFault Fault(Exception cause) => new(
+        string.Join('\n', [$"{_plan}: {cause.Message}", "The last actions:", .. _lastActions, cause.StackTrace]),
+        cause);
 
     private bool Chance(double share) => _random.NextDouble() < share;
 

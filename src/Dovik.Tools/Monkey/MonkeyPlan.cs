@@ -22,6 +22,8 @@ public sealed record MonkeyPlan(int Seed)
 
     private int Start => Seed / LiveModes.Length % (AreaCount + 2);
 
-    public override string ToString() =>
-        $"seed {Seed}, {Mode}, from {(IsNewInstall ? "a new install" : IsAtRestartOffer ? "the restart offer" : (EArea)Area)}";
+    private string StartName =>
+        IsNewInstall ? "a new install" : IsAtRestartOffer ? "the restart offer" : $"{(EArea)Area}";
+
+    public override string ToString() => $"seed {Seed}, {Mode}, from {StartName}";
 }
