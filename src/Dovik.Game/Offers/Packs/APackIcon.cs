@@ -9,7 +9,7 @@ public abstract class APackIcon : ASaleIcon
     protected APackIcon(string picture)
     {
         Picture.Sprite = Sprite.Get($"icons/offer/{picture}");
-        Base.RtForHighlight.With(Kit.Tag(Theme.Alert, _offText).At(50, -54));
+        Base.RtForHighlight.With(Kit.Tag(Theme.Alert, _offText).At(46, -64));
     }
 
     protected abstract APackScreen Screen { get; }

@@ -22,8 +22,8 @@ public sealed partial class UITaskFullItem
         _slotId = slotId;
 
         // A bare sum on a button would read as a price.
-        var collectText = Kit.Caption(226, 34).Keyed("REWARD_TAKE");
-        TakeRewardButton = Kit.Button(Theme.Disabled, OnTakeRewardTap, collectText.At(0, -22), _takeRewardText.At(0, 24))
+        var collectText = Kit.Caption(226, 34).Keyed("REWARD_TAKE").At(0, -22);
+        TakeRewardButton = Kit.Button(Theme.Disabled, OnTakeRewardTap, collectText, _takeRewardText.At(0, 24))
             .Sounding(SoundId.Reward);
         this.Named($"Task{slotId}").Sized(Width, Height).With(
             Kit.Card(Width, Height),

@@ -12,7 +12,8 @@ public sealed class UIDonateShopGiftItem : AShopFreeItem
         : base(isGold ? "chest" : "gift", isGold)
     {
         _isGold = isGold;
-        _takeButtonGO = Kit.Button(Theme.Buy, OnTakeTap, Kit.Caption(Inside - 44, Theme.BodyText).Keyed("SHOP_TAKE")).Fill();
+        var takeText = Kit.Caption(Inside - 44, Theme.BodyText).Keyed("SHOP_TAKE");
+        _takeButtonGO = Kit.Button(Theme.Buy, OnTakeTap, takeText).Fill();
         Foot.With(_takeButtonGO.Named("Take"), _cooldownTimerGO.Named("Cooldown").With(_cooldownText));
     }
 
