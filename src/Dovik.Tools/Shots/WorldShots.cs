@@ -4,7 +4,7 @@ namespace Dovik.Tools;
 internal static class WorldShots
 {
     /// <summary>Long enough for Dovik to lower his hand, which covers the light, and the HUD to settle.</summary>
-    private const float GreetingSecs = 5f;
+    private const float GreetingSecs = 7.5f;
 
     public static void Shoot(Studio studio)
     {

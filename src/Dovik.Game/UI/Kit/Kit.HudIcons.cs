@@ -9,8 +9,7 @@ public static partial class Kit
         HudRing(look).Node.With(picture).With(tags);
 
     /// <summary>The disc alone. Its middle is pale, so that a picture of the ring's own colour stands out.</summary>
-    public static Image HudRing(Palette look) =>
-        Pill(look, HudIconSize, HudIconSize).With(Patch(Theme.Sheet, 50).Sized(100));
+    public static Image HudRing(Palette look) => new Image(Plates.Disc(look, HudIconSize, 100)).Sized(HudIconSize);
 
     /// <summary>A label on a dark pill at the foot of a HUD icon, such as its countdown.</summary>
     public static Image HudTag(Label label) => Well(label.Node.Size.X + 12, 48).With(label).At(0, HudIconSize / 2 - 8);

@@ -45,7 +45,7 @@ public static partial class Kit
 
     /// <summary>An outlined pill or disc, for badges, tags and round icons.</summary>
     public static Image Pill(Palette palette, float width, float height) =>
-        new Image(Plates.Outlined(palette, height / 2)).Sized(width, height);
+        new Image(width == height ? Plates.Disc(palette, height) : Plates.Pill(palette, height)).Sized(width, height);
 
     /// <summary>The coloured part of a bar.</summary>
     public static Image Filling(Palette palette, float height) =>

@@ -35,6 +35,23 @@ public static class Plates
             Fill(canvas, box.Grown(-Theme.InkWidth), radius - Theme.InkWidth, palette);
         });
 
+    /// <summary>An outlined pill that stretches sideways only, and so keeps its gradient whole.</summary>
+    public static Sprite Pill(Palette palette, float height)
+    {
+        var box = new Rect(0, 0, height + Stretch, height);
+        return Sprite.Painted($"pill {palette} {height}", box.Size, height / 2, canvas => Round(canvas, box, palette));
+    }
+
+    /// <summary>An outlined disc in one piece: slices would show their edges when it turns.</summary>
+    /// <param name="middle">The width of a pale middle, if it has one.</param>
+    public static Sprite Disc(Palette palette, float size, float middle = 0) =>
+        Sprite.Painted($"disc {palette} {size} {middle}", new Vector2(size), border: 0, canvas =>
+        {
+            var box = new Rect(0, 0, size, size);
+            Round(canvas, box, palette);
+            Fill(canvas, box.Grown((middle - size) / 2), middle / 2, Palette.Flat(Theme.Sheet));
+        });
+
     /// <summary>A surface with no outline.</summary>
     public static Sprite Plain(Palette palette, float radius) =>
         Make($"plain {palette}", radius, radius, (canvas, box) => Fill(canvas, box, radius, palette));
@@ -62,6 +79,12 @@ public static class Plates
     {
         var size = new Vector2(2 * border + Stretch);
         return Sprite.Painted($"{name} {radius}", size, border, canvas => paint(canvas, new Rect(Vector2.Zero, size)));
+    }
+
+    private static void Round(SKCanvas canvas, Rect box, Palette palette)
+    {
+        Fill(canvas, box, box.Height / 2, Palette.Flat(Theme.Ink));
+        Fill(canvas, box.Grown(-Theme.InkWidth), box.Height / 2 - Theme.InkWidth, palette);
     }
 
     private static void Gloss(SKCanvas canvas, Rect line) =>

@@ -8,7 +8,7 @@ public sealed class UIAreaButton : AInitableUI
 
     private readonly UIButtonExtended _button;
     private readonly UIAreaButtonAnim _anim;
-    private readonly Label _nameText = Kit.Caption(BarWidth + 32, Theme.BodyText).Named("Name");
+    private readonly Label _nameText = Kit.Caption(BarWidth + 16, Theme.BodyText).Named("Name");
     private readonly BarFiller _filler = new(Palette.Flat(Color.White), BarWidth, BarHeight, inset: 2);
     private int _shownPercent;
     private bool _isProgressRequested;
