@@ -13,13 +13,15 @@ internal sealed partial class TextRules : ARules
 
     protected override void Check()
     {
+        foreach (var lang in Translator.AllowedLangs)
+            Require(TranslatesAsset.Get(lang) is not null, $"text/{lang}", null, "this offered language has no texts");
         foreach (var data in TranslatesAsset.Datas)
             Guard(() => CheckCommon(data));
         foreach (var data in TranslatesAsset.Datas)
             Guard(() => CheckStory(data));
     }
 
-    /// <summary>Tells how a translation's placeholders and tags differ from the English ones, or returns null.</summary>
+    /// <summary>How a translation's placeholders and tags differ from the English, if they do.</summary>
     public static string? MismatchOf(string text, string english)
     {
         var wanted = PlaceholdersOf(english);
