@@ -12,7 +12,10 @@ internal sealed unsafe class DesktopDevice : IDevice
         int count;
         var locales = SDL_GetPreferredLocales(&count);
         if (count > 0)
-            (Language, Region) = (PtrToStringUTF8(locales[0]->language), PtrToStringUTF8(locales[0]->country));
+        {
+            Language = PtrToStringUTF8(locales[0]->language);
+            Region = PtrToStringUTF8(locales[0]->country);
+        }
         SDL_free(locales);
     }
 

@@ -21,7 +21,8 @@ internal sealed class Viewport
     {
         if (window != _window)
         {
-            (_window, _framesAtThisSize) = (window, 0);
+            _window = window;
+            _framesAtThisSize = 0;
             Scale = Math.Min(window.Width / Scene.Size.X, window.Height / Scene.Size.Y);
             var size = Vector2.Round(Scene.Size * Scale);
             var corner = Vector2.Truncate((new Vector2(window.Width, window.Height) - size) / 2);

@@ -16,7 +16,8 @@ internal sealed class CanvasStack
 
     public void Draw(SKCanvas target, float pixelScale)
     {
-        (_painter.Canvas, _painter.PixelScale) = (target, pixelScale);
+        _painter.Canvas = target;
+        _painter.PixelScale = pixelScale;
         var outside = target.Save();
         target.Scale(pixelScale);
         target.ClipRect(new Rect(Vector2.Zero, Scene.Size));

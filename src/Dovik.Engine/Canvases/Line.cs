@@ -6,7 +6,11 @@ public sealed class Line : Component, ILayout
     private readonly int _axis;
     private readonly float _gap;
 
-    private Line(int axis, float gap) => (_axis, _gap) = (axis, gap);
+    private Line(int axis, float gap)
+    {
+        _axis = axis;
+        _gap = gap;
+    }
 
     /// <summary>Room before the first child and after the last.</summary>
     public (float Before, float After) Padding

@@ -110,7 +110,8 @@ public sealed class PointerInput
     private void BeginPress()
     {
         var hit = HitTest(Position);
-        (IsDown, _pressedAt) = (true, Position);
+        IsDown = true;
+        _pressedAt = Position;
         _dragged = HandlerFor<IDragHandler>(hit);
         _pressed = HandlerFor<IPressHandler>(hit);
         _pressed?.OnPointerDown();
@@ -119,7 +120,9 @@ public sealed class PointerInput
     private void EndPress(bool mayClick)
     {
         var dragged = _isDragging ? _dragged : null;
-        (IsDown, _isDragging, _dragged) = (false, false, null);
+        IsDown = false;
+        _isDragging = false;
+        _dragged = null;
         dragged?.OnEndDrag();
         ReleasePressed(mayClick && HandlerFor<IPressHandler>(HitTest(Position)) == _pressed);
     }

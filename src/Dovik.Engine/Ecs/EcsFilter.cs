@@ -11,7 +11,12 @@ public sealed class EcsFilter<T>
     private readonly Pool<T> _pool;
     private readonly IPool? _also;
 
-    internal EcsFilter(EcsWorld world, Pool<T> pool, IPool? also) => (_world, _pool, _also) = (world, pool, also);
+    internal EcsFilter(EcsWorld world, Pool<T> pool, IPool? also)
+    {
+        _world = world;
+        _pool = pool;
+        _also = also;
+    }
 
     public bool IsEmpty => FirstId == Pool<T>.Gap;
 
@@ -81,7 +86,8 @@ public sealed class EcsFilter<T>
 
         internal Enumerator(EcsFilter<T> filter)
         {
-            (_filter, _end) = (filter, filter._pool.Ids.Count);
+            _filter = filter;
+            _end = filter._pool.Ids.Count;
             filter._pool.BeginLoop();
         }
 

@@ -7,7 +7,12 @@ public readonly record struct Entity
     private readonly int _id;
     private readonly int _generation;
 
-    internal Entity(EcsWorld world, int id, int generation) => (_world, _id, _generation) = (world, id, generation);
+    internal Entity(EcsWorld world, int id, int generation)
+    {
+        _world = world;
+        _id = id;
+        _generation = generation;
+    }
 
     public bool IsAlive => _world != null && _world.Slot(_id).Generation == _generation;
 

@@ -21,7 +21,8 @@ public sealed class LiveRun(Scene scene, HoldableClock clock)
         _playedUntil = now;
         if (_leftAt != null)
         {
-            (_leftAt, seconds) = (null, 0);
+            _leftAt = null;
+            seconds = 0;
             Tell(AppEvent.Resumed);
             Tell(AppEvent.FocusGained);
         }

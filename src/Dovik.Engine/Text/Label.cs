@@ -51,7 +51,8 @@ public sealed class Label(string text = "") : Graphic
             if (_shaped != (Text, FontSize, IsVerbatim, Fonts.Version))
             {
                 _layout.SetText(Text, FontSize, IsVerbatim);
-                (_shaped, _arranged) = ((Text, FontSize, IsVerbatim, Fonts.Version), null);
+                _shaped = (Text, FontSize, IsVerbatim, Fonts.Version);
+                _arranged = null;
             }
 
             return _layout;

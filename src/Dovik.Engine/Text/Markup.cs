@@ -27,7 +27,10 @@ internal sealed class Markup
         _spans.Clear();
         _colors.Clear();
         _sizes.Clear();
-        (_fontSize, _underlines, _unbroken, _link) = (fontSize, 0, 0, null);
+        _fontSize = fontSize;
+        _underlines = 0;
+        _unbroken = 0;
+        _link = null;
 
         var start = 0;
         for (var open = text.IndexOf('<'); open >= 0; open = text.IndexOf('<', open + 1))

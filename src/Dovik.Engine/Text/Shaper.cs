@@ -52,7 +52,8 @@ internal static class Shaper
             if (next != face)
             {
                 AddRun(text[start..end], face, style, glyphs);
-                (start, face) = (end, next);
+                start = end;
+                face = next;
             }
 
             end += rune.Utf16SequenceLength;

@@ -50,7 +50,9 @@ internal sealed class TextImage
     private void Rasterise(TextLayout layout, TextLook look, float scale, float pixelScale)
     {
         Drop();
-        (_look, _imageScale, _margin) = (look, scale, TextRasteriser.MarginOf(layout, look));
+        _look = look;
+        _imageScale = scale;
+        _margin = TextRasteriser.MarginOf(layout, look);
         var size = (layout.Size + new Vector2(2 * _margin)) * scale;
         using var bitmap = new SKBitmap(ToPixels(size.X), ToPixels(size.Y));
         using var canvas = new SKCanvas(bitmap);

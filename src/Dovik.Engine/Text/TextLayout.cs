@@ -142,7 +142,10 @@ internal sealed class TextLayout
         {
             pen += glyph.Advance;
             if (!glyph.IsBlank)
-                (width, fontSize) = (pen, Math.Max(fontSize, glyph.Style.Size));
+            {
+                width = pen;
+                fontSize = Math.Max(fontSize, glyph.Style.Size);
+            }
         }
 
         return new Line(start, end, width, fontSize > 0 ? fontSize : _glyphs[start].Style.Size);

@@ -73,7 +73,8 @@ public sealed class Routine
                 continue;
             }
 
-            (_wait, _waitFrame) = (steps.Current, Time.Frame);
+            _wait = steps.Current;
+            _waitFrame = Time.Frame;
             if (_wait.Steps != null)
                 _steps.Push(_wait.Steps);
             else if (_wait.Condition?.Invoke() != true)

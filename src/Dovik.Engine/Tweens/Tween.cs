@@ -95,7 +95,9 @@ public abstract class Tween
 
     internal void Reset()
     {
-        (_elapsed, _cycle, IsComplete) = (0, 0, false);
+        _elapsed = 0;
+        _cycle = 0;
+        IsComplete = false;
         ShowStart();
     }
 

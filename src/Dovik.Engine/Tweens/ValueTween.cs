@@ -12,8 +12,14 @@ public sealed class ValueTween<T> : Tween
     private Ease _ease;
     private bool _isShown;
 
-    internal ValueTween(Func<T> get, Action<T> set, Func<T, T, float, T> lerp, T end, float seconds) =>
-        (_get, _set, _lerp, _end, Duration) = (get, set, lerp, end, seconds);
+    internal ValueTween(Func<T> get, Action<T> set, Func<T, T, float, T> lerp, T end, float seconds)
+    {
+        _get = get;
+        _set = set;
+        _lerp = lerp;
+        _end = end;
+        Duration = seconds;
+    }
 
     public ValueTween<T> Eased(Ease ease)
     {

@@ -8,7 +8,7 @@ namespace Dovik.Game.Analytics;
 public static partial class AnalEventer
 {
     /// <summary>Sent for a count that does not apply to the action.</summary>
-    private const int NO_COUNT = -1;
+    private const int NoCount = -1;
 
     private static readonly AnalEventDto Dto = new();
 

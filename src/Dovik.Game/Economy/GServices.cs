@@ -45,9 +45,20 @@ public static class GServices
 
     private static void Reset()
     {
-        (Money, Upgrades, Gold, Hold, Supplies) = (null!, null!, null!, null!, null!);
-        (Stuffs, StuffsProg, Area, Subs, Boosts) = (null!, null!, null!, null!, null!);
-        (Tasks, DonateOffers) = (null!, null!);
-        (Income, Story, Restart) = (null!, null!, null!);
+        Money = null!;
+        Upgrades = null!;
+        Gold = null!;
+        Hold = null!;
+        Supplies = null!;
+        Stuffs = null!;
+        StuffsProg = null!;
+        Area = null!;
+        Subs = null!;
+        Boosts = null!;
+        Tasks = null!;
+        DonateOffers = null!;
+        Income = null!;
+        Story = null!;
+        Restart = null!;
     }
 }

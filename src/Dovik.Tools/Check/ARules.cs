@@ -12,7 +12,8 @@ internal abstract class ARules
 
     public void Run(CheckReport report, IReadOnlyList<ModeContent> modes)
     {
-        (_report, Modes) = (report, modes);
+        _report = report;
+        Modes = modes;
         Guard(Check);
     }
 

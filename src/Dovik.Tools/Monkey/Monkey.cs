@@ -27,7 +27,8 @@ public sealed partial class Monkey : IDisposable
 
     public Monkey(MonkeyPlan plan)
     {
-        (_plan, _random) = (plan, new Random(plan.Seed));
+        _plan = plan;
+        _random = new Random(plan.Seed);
         _servers = new FlakyServers(_random);
 
         // Some games are never left, for what builds up over a long sitting; some never pay, and so keep their ads.

@@ -5,7 +5,7 @@ namespace Dovik.Tools;
 /// <summary>What must hold in every frame, whatever the player does. A breach throws.</summary>
 internal static class Soundness
 {
-    private static readonly string[] SignsOfBadText = ["{", "NaN", "∞", "Infinity", Stringer.NO_TRANSLATION];
+    private static readonly string[] SignsOfBadText = ["{", "NaN", "∞", "Infinity", Stringer.NoTranslation];
 
     /// <summary>False during start-up, and for the moment of a restart in which the models are rebuilt.</summary>
     public static bool IsModelWhole => GameStartup.IsStartupDone && EcsStartup.World != null;

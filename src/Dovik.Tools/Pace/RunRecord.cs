@@ -12,7 +12,8 @@ internal sealed class RunRecord : IDisposable
 
     public RunRecord(HeadlessGame game, ScriptedPlayer player)
     {
-        (_game, _player) = (game, player);
+        _game = game;
+        _player = player;
         game.EvStepped += OnFrame;
         player.EvInterrupted += OnInterrupted;
     }
@@ -58,7 +59,8 @@ internal sealed class RunRecord : IDisposable
             NoteFirsts(model);
         }
 
-        (_money, _gold) = (model.Money, model.Gold);
+        _money = model.Money;
+        _gold = model.Gold;
     }
 
     private void NoteWait(AreaRecord area, float secs)

@@ -24,7 +24,8 @@ public sealed partial class ScriptedPlayer
 
     private bool Collect()
     {
-        (_lastTurnedDown, _rewardSeenAt) = (null, null);
+        _lastTurnedDown = null;
+        _rewardSeenAt = null;
         return (Hud.MoneyBubble.IsTappable && Take(EMoneySource.Bubbles, Hand.Find(Hud.MoneyBubble, "Bubble")))
             || (IsOffered(EOfferId.Gift) && Take(EMoneySource.Gifts, OfferIcon(EOfferId.Gift)))
             || (Hud.TopPanel.SubsBar.IsRewardMode && Take(EMoneySource.Subs, Hud.TopPanel.SubsBar))

@@ -35,7 +35,10 @@ public sealed partial class ScriptedPlayer(HeadlessGame game)
         {
             var lvlsNow = Model.Stuffs.Sum(stuff => stuff.Lvl);
             if (lvlsNow != lvls)
-                (lvls, deadline) = (lvlsNow, Time.RealNow + StuckSecs);
+            {
+                lvls = lvlsNow;
+                deadline = Time.RealNow + StuckSecs;
+            }
             if (Time.RealNow > deadline)
                 throw new TimeoutException($"Stuck in {(EArea)Model.Area}: {DescribeHindrance()}");
 

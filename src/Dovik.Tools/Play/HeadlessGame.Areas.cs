@@ -17,7 +17,9 @@ public sealed partial class HeadlessGame
         };
 
         GameSettings.Init(Options.Switches with { IsStoryOn = true, IsStoryShowing = false });
-        (Datas.Story.Scenes, Consts.STORY._LAST_SCENE, Modeler.Game.StoryNextId) = ([scene], 1, 0);
+        Datas.Story.Scenes = [scene];
+        Consts.STORY._LAST_SCENE = 1;
+        Modeler.Game.StoryNextId = 0;
         GServices.Story.UpdateLocksMap();
     }
 }

@@ -24,7 +24,8 @@ public sealed partial class HeadlessGame
         var offer = Datas.Donate.GetDataOffer(prodId)!;
         SkipToArea((EArea)Array.FindIndex(Datas.Donate.OffersAreasMaps, map => map.All.Contains(offer)));
         var model = Modeler.Game.DonateOffers[offer.Index];
-        (model.State, model.SecsLeft) = (EDonateOfferState.WaitShow, 0);
+        model.State = EDonateOfferState.WaitShow;
+        model.SecsLeft = 0;
         RunUntil(() => model.State == EDonateOfferState.Shown);
         Run(0.4f);
     }

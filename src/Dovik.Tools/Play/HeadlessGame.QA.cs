@@ -20,6 +20,6 @@ public sealed partial class HeadlessGame
         if (IsShown(nameof(QAAbModeSelector)))
             Tap($"{nameof(QAAbModeSelector)}/{Moder.DefaultMode}");
         if (IsShown(nameof(QALangSelector)))
-            Tap($"{nameof(QALangSelector)}/{LangService.DEFAULT_LANG}");
+            Tap($"{nameof(QALangSelector)}/{LangService.DefaultLang}");
     }
 }

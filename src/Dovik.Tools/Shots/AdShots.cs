@@ -17,7 +17,8 @@ internal static class AdShots
         }
 
         var house = EStuffId.House.ToModel();
-        (house.IsPurchaseForAd, house.PurchaseForAdLvlsCount) = (true, 4);
+        house.IsPurchaseForAd = true;
+        house.PurchaseForAdLvlsCount = 4;
         EcsUtil.Create(new StuffPurchStateChangedEvent(house.Id));
         game.Tap("BotPanel/Property");
         studio.Snap(game, "stuffs-for-ad");

@@ -48,7 +48,8 @@ internal static class HudShots
         game.Tap("BotPanel/Property");
         game.Run(0.5f);
         var yard = EStuffId.Yard.ToModel();
-        (yard.IsPurchaseForAd, yard.PurchaseForAdLvlsCount) = (true, 3);
+        yard.IsPurchaseForAd = true;
+        yard.PurchaseForAdLvlsCount = 3;
         foreach (var stuff in new[] { house, car, road, yard })
             UIRoot.StuffsScreens[(int)StuffType.Property].OnStuffPurchased(stuff.Id);
         studio.Snap(game, "stuffs-locked");

@@ -17,7 +17,8 @@ internal static class ShopShots
     {
         using var game = studio.Start();
         game.Run(1);
-        (Modeler.Game.PiggyGoldPure, Modeler.Game.PiggyGoldBonus) = (Modeler.Game.PiggyGoldPureMax, 40);
+        Modeler.Game.PiggyGoldPure = Modeler.Game.PiggyGoldPureMax;
+        Modeler.Game.PiggyGoldBonus = 40;
         UIRoot.Main.TopPanel.PiggyNotif.Show();
         studio.Snap(game, "piggy-notice", afterSecs: 2.5f);
 

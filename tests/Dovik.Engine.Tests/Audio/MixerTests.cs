@@ -9,7 +9,7 @@ public sealed class MixerTests
     [Theory]
     [InlineData("switch-loop")]
     [InlineData("audio-logo")]
-    public void A_delayed_loop_repeats_its_file_sample_for_sample_whether_kept_or_streamed(string name)
+    public void ADelayedLoopRepeatsItsFileSampleForSampleWhetherKeptOrStreamed(string name)
     {
         var clip = AudioClip.Get(name);
         using var file = new VorbisReader(clip.Path);
@@ -24,7 +24,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void A_pile_of_sounds_does_not_clip_and_a_stop_fades_to_silence()
+    public void APileOfSoundsDoesNotClipAndAStopFadesToSilence()
     {
         using var mixer = new Mixer();
         var voices = Enumerable.Range(0, 20).Select(_ => mixer.Play(Short, volume: 1, isLoop: true)).ToList();
@@ -38,7 +38,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void A_source_plays_for_its_delay_and_length_with_no_device_and_never_while_disabled()
+    public void ASourcePlaysForItsDelayAndLengthWithNoDeviceAndNeverWhileDisabled()
     {
         using var host = new HeadlessHost();
         var source = host.Scene.Root.Add(new AudioSource(Short));
@@ -57,7 +57,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void A_missing_clip_is_named_when_it_is_first_needed()
+    public void AMissingClipIsNamedWhenItIsFirstNeeded()
     {
         var clip = new AudioClip("nothing");
 

@@ -18,7 +18,7 @@ public sealed class LiveRunTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void Behind_another_window_the_game_plays_on_with_the_finger_lifted()
+    public void BehindAnotherWindowTheGamePlaysOnWithTheFingerLifted()
     {
         _host.Scene.Input.Press(Vector2.One);
         StepAfter(0.25);
@@ -32,7 +32,7 @@ public sealed class LiveRunTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Being_minimised_or_asleep_is_an_absence_of_just_that_length(bool isMinimised)
+    public void BeingMinimisedOrAsleepIsAnAbsenceOfJustThatLength(bool isMinimised)
     {
         StepAfter(0.25);
         if (isMinimised)
@@ -47,7 +47,7 @@ public sealed class LiveRunTests : IDisposable
     }
 
     [Fact]
-    public void Quitting_while_minimised_leaves_the_absence_to_the_next_launch()
+    public void QuittingWhileMinimisedLeavesTheAbsenceToTheNextLaunch()
     {
         _run.Leave();
         _wall.Advance(600);
@@ -58,7 +58,7 @@ public sealed class LiveRunTests : IDisposable
     }
 
     [Fact]
-    public void A_clock_that_is_set_back_costs_one_frame_and_nothing_more()
+    public void AClockThatIsSetBackCostsOneFrameAndNothingMore()
     {
         StepAfter(-3600);
         StepAfter(0.25);

@@ -7,7 +7,7 @@ public sealed class PrefsTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Fact]
-    public void Flushed_values_outlive_the_run_and_keep_their_type()
+    public void FlushedValuesOutliveTheRunAndKeepTheirType()
     {
         using (new HeadlessHost(dataDir: _folder))
         {
@@ -29,7 +29,7 @@ public sealed class PrefsTests : IDisposable
     [InlineData("[]")]
     [InlineData("""{ "stray": 1, "mode": 1e40 }""")]
     [InlineData("""{ "mode": null }""")]
-    public void A_damaged_file_gives_way_to_its_spare_and_then_to_nothing(string damaged)
+    public void ADamagedFileGivesWayToItsSpareAndThenToNothing(string damaged)
     {
         var prefs = new PrefsFile(_folder);
         prefs.Set("mode", 47);

@@ -3,7 +3,7 @@ namespace Dovik.Game.Tests;
 public sealed class BackupTests
 {
     [Fact]
-    public void A_backup_comes_ten_seconds_in_and_then_every_ninety_and_survives_a_kill()
+    public void ABackupComesTenSecondsInAndThenEveryNinetyAndSurvivesAKill()
     {
         using var game = TestGame.Start(new PlayOptions { FrameSecs = 0.1f });
         game.RunUntil(() => Modeler.GetBackupSavesTime() is not null, maxSeconds: 10.5f);
@@ -19,7 +19,7 @@ public sealed class BackupTests
     }
 
     [Fact]
-    public void A_purchase_brings_the_next_backup_forward()
+    public void APurchaseBringsTheNextBackupForward()
     {
         using var game = TestGame.Start(new PlayOptions { FrameSecs = 0.1f });
         game.Run(15);

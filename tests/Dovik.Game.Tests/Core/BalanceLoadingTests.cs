@@ -83,9 +83,13 @@ public sealed class BalanceLoadingTests : IDisposable
     {
         var balance = Consts.GetForMode(Moder.DefaultMode);
         var stuffs = balance.Stuffs;
-        (stuffs.INCOME_DELTA, balance.Area.MULTS[0], balance.Area.MULTS[1]) = (1, 1, 10);
+        stuffs.INCOME_DELTA = 1;
+        balance.Area.MULTS[0] = 1;
+        balance.Area.MULTS[1] = 10;
         (stuffs.L_INCOME_TIER_MULT_PER_AREA[0], stuffs.L_COST_TIER_MULT_PER_AREA[1]) = (2, 3);
-        (stuffs.L_COST_BASE_PER_AREA[1], stuffs.L_COST_SUMK_PER_AREA[1], stuffs.L_COST_POWK_PER_AREA[1]) = (7, 5, 1);
+        stuffs.L_COST_BASE_PER_AREA[1] = 7;
+        stuffs.L_COST_SUMK_PER_AREA[1] = 5;
+        stuffs.L_COST_POWK_PER_AREA[1] = 1;
         var tiered = new StuffsCurve(balance);
         Assert.Equal((69f, 690f), (tiered.TotalIncome(29), tiered.TotalIncome(30)));
         Assert.Equal(6 * (5 * 20 + 10) + 7, tiered.Cost(50));

@@ -9,7 +9,7 @@ public sealed class ConnectivityTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void With_no_server_set_the_game_is_online_at_once()
+    public void WithNoServerSetTheGameIsOnlineAtOnce()
     {
         var check = InternetChecker.UnStrictCheckAsync();
 
@@ -20,7 +20,7 @@ public sealed class ConnectivityTests : IDisposable
     [InlineData("hello", 200, true)]
     [InlineData("sorry", 503, false)]
     [InlineData(null, 200, false)]
-    public void Only_a_good_answer_counts_as_online(string? body, int status, bool isOnline)
+    public void OnlyAGoodAnswerCountsAsOnline(string? body, int status, bool isOnline)
     {
         using var server = new LoopbackServer(_ => new Answer(body, status, TimeSpan.FromMilliseconds(30)));
         ServiceSettings.Current = new() { ConnectivityUrl = server.Url };
@@ -30,7 +30,7 @@ public sealed class ConnectivityTests : IDisposable
     }
 
     [Fact]
-    public void A_server_that_never_answers_counts_as_offline_in_the_end()
+    public void AServerThatNeverAnswersCountsAsOfflineInTheEnd()
     {
         using var server = new LoopbackServer(_ => Answer.Never);
         ServiceSettings.Current = new() { ConnectivityUrl = server.Url };
@@ -44,7 +44,7 @@ public sealed class ConnectivityTests : IDisposable
     }
 
     [Fact]
-    public void An_address_that_is_none_counts_as_offline()
+    public void AnAddressThatIsNoneCountsAsOffline()
     {
         ServiceSettings.Current = new() { ConnectivityUrl = "not an address" };
 
@@ -55,7 +55,7 @@ public sealed class ConnectivityTests : IDisposable
     [Theory]
     [InlineData(null, EConsentStatus.NotRequired)]
     [InlineData("no service", EConsentStatus.Unknown)]
-    public void The_consent_step_ends_even_when_its_service_fails(string? error, EConsentStatus status) =>
+    public void TheConsentStepEndsEvenWhenItsServiceFails(string? error, EConsentStatus status) =>
         Assert.Equal(
             status, _host.WaitFor(ConsentFlowAndroid.CheckAsync(new LocalConsentService { FailWith = error })));
 }

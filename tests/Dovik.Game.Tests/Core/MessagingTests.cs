@@ -3,7 +3,7 @@ namespace Dovik.Game.Tests;
 public sealed class MessagingTests
 {
     [Fact]
-    public void Events_last_one_run_except_those_that_a_reader_destroys()
+    public void EventsLastOneRunExceptThoseThatAReaderDestroys()
     {
         using var game = TestGame.Start();
         var events = typeof(EcsUtil).Assembly.GetTypes().Where(type => type.IsValueType && type.Name.EndsWith("Event"));
@@ -16,7 +16,7 @@ public sealed class MessagingTests
     }
 
     [Fact]
-    public void A_pause_puts_each_system_back_as_it_was_even_when_asked_for_twice()
+    public void APausePutsEachSystemBackAsItWasEvenWhenAskedForTwice()
     {
         using var game = TestGame.Start();
         var systems = EcsStartup.Systems!;
@@ -32,7 +32,7 @@ public sealed class MessagingTests
     }
 
     [Fact]
-    public void Taking_the_game_down_ends_a_pause_and_drops_later_messages()
+    public void TakingTheGameDownEndsAPauseAndDropsLaterMessages()
     {
         using var game = TestGame.Start();
         EcsUtil.TurnSystems(false, EcsUtil.TargsStory);

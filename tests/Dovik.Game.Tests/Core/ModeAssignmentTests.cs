@@ -17,7 +17,7 @@ public sealed class ModeAssignmentTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void The_server_picks_the_mode_and_hears_that_it_was_accepted()
+    public void TheServerPicksTheModeAndHearsThatItWasAccepted()
     {
         using var server = new LoopbackServer(request => request.Path.Contains("accept")
             ? new Answer("busy", 500)
@@ -42,7 +42,7 @@ public sealed class ModeAssignmentTests : IDisposable
     [InlineData("-1", 200, "AbModeAssign: -1 parsed to -1 is out of range")]
     [InlineData("2", 500, "AbModeAssign: HTTP/1.1 500")]
     [InlineData(null, 200, "AbModeAssign: ")]
-    public void A_wrong_answer_gives_the_default_mode(string? body, int status, string logged)
+    public void AWrongAnswerGivesTheDefaultMode(string? body, int status, string logged)
     {
         using var server = new LoopbackServer(_ => new Answer(body, status));
 
@@ -53,7 +53,7 @@ public sealed class ModeAssignmentTests : IDisposable
     }
 
     [Fact]
-    public void A_silent_server_is_given_five_seconds()
+    public void ASilentServerIsGivenFiveSeconds()
     {
         using var server = new LoopbackServer(_ => Answer.Never);
 
@@ -71,7 +71,7 @@ public sealed class ModeAssignmentTests : IDisposable
     [InlineData(false, 24, Moder.EMode.Ab12IntersSupport)]
     [InlineData(false, 51, Moder.DefaultMode)]
     [InlineData(true, 24, Moder.DefaultMode)]
-    public void Without_a_server_the_mode_is_settled_at_once(bool fromServer, int forced, Moder.EMode expected)
+    public void WithoutAServerTheModeIsSettledAtOnce(bool fromServer, int forced, Moder.EMode expected)
     {
         GameSettings.Init(new BuildSwitches { UseABModeFromServer = fromServer });
         Prefs.SetInt(Moder.PP_QA_FORCED_MODE, forced);

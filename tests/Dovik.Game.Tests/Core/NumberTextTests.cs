@@ -20,7 +20,7 @@ public sealed class NumberTextTests
     [InlineData(1e30f, 1, true, "1A")]
     [InlineData(float.PositiveInfinity, 0, true, "340C")]
     [InlineData(float.NaN, 1, true, "0")]
-    public void Big_numbers_are_cut_short(float number, int fracCount, bool zeroShrink, string text) =>
+    public void BigNumbersAreCutShort(float number, int fracCount, bool zeroShrink, string text) =>
         Assert.Equal(text, number.StrNumb(fracCount, zeroShrink));
 
     [Theory]
@@ -31,7 +31,7 @@ public sealed class NumberTextTests
     [InlineData(1234f, 2, "1.23K")]
     [InlineData(12345f, 2, "12.3K")]
     [InlineData(-123456f, 2, "-123K")]
-    public void Three_digits_are_shown(float number, int maxFracCount, string text) =>
+    public void ThreeDigitsAreShown(float number, int maxFracCount, string text) =>
         Assert.Equal(text, number.StrNumbLength3(maxFracCount));
 
     [Theory]
@@ -41,13 +41,13 @@ public sealed class NumberTextTests
     [InlineData(122.1f, "123", "119")]
     [InlineData(1234f, "1234", "1199")]
     [InlineData(12345.6f, "12.3K", "12.3K")]
-    public void Prices_read_as_in_a_store(float price, string exact, string rounded) =>
+    public void PricesReadAsInAStore(float price, string exact, string rounded) =>
         Assert.Equal((exact, rounded), (price.StrDonatePrice(), price.StrDonatePriceRounded()));
 
     [Theory]
     [InlineData(3909f, true, "1:05:09")]
     [InlineData(3909.9f, false, "65:09")]
     [InlineData(-2f, false, "0:00")]
-    public void Times_read_as_on_a_clock(float secs, bool withHours, string text) =>
+    public void TimesReadAsOnAClock(float secs, bool withHours, string text) =>
         Assert.Equal(text, secs.StrTime(withHours));
 }

@@ -5,7 +5,7 @@ public sealed class RewardTests
     [Theory]
     [InlineData(2.5f, 2)]
     [InlineData(3.5f, 4)]
-    public void Gold_is_rounded_with_ties_to_even(float count, int earned)
+    public void GoldIsRoundedWithTiesToEven(float count, int earned)
     {
         using var game = TestGame.Start();
         var before = Modeler.Game.Gold;
@@ -16,7 +16,7 @@ public sealed class RewardTests
     }
 
     [Fact]
-    public void Random_supplies_follow_their_weights_and_are_announced_once_each()
+    public void RandomSuppliesFollowTheirWeightsAndAreAnnouncedOnceEach()
     {
         using var game = TestGame.Start();
         var draw = Consts.BOOSTS.RandomSupplyAsset;
@@ -30,7 +30,7 @@ public sealed class RewardTests
     }
 
     [Fact]
-    public void Options_come_up_in_proportion_to_their_chances()
+    public void OptionsComeUpInProportionToTheirChances()
     {
         using var host = new HeadlessHost();
 

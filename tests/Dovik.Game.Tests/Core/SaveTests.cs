@@ -20,7 +20,7 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void What_is_saved_comes_back_and_what_is_worked_out_does_not()
+    public void WhatIsSavedComesBackAndWhatIsWorkedOutDoesNot()
     {
         var fireTime = new DateTime(2030, 5, 1, 9, 0, 0, DateTimeKind.Local);
         Modeler.Game.Stuffs = [new ModelStuff { Id = EStuffId.Car, Lvl = 7, IsPurchMoney = true, BulkLvl = 9 }];
@@ -47,7 +47,7 @@ public sealed class SaveTests : IDisposable
     [InlineData(false, 60)]
     [InlineData(true, -3600)]
     [InlineData(false, -3600)]
-    public void The_last_save_is_loaded_whichever_way_the_clock_went(bool lastToBackup, int secsBetween)
+    public void TheLastSaveIsLoadedWhicheverWayTheClockWent(bool lastToBackup, int secsBetween)
     {
         Save(1, !lastToBackup);
         _host!.Clock.Advance(secsBetween);
@@ -59,7 +59,7 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void A_save_interrupted_after_any_step_loads_as_all_old_or_all_new()
+    public void ASaveInterruptedAfterAnyStepLoadsAsAllOldOrAllNew()
     {
         var loaded = new List<(int, int, int)>();
         for (int done = 0, total = 0; done <= total; done++)
@@ -84,7 +84,7 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void A_save_that_fails_midway_says_where_and_leaves_the_old_one_whole()
+    public void ASaveThatFailsMidwaySaysWhereAndLeavesTheOldOneWhole()
     {
         Save(1, toBackup: false);
         Directory.CreateDirectory(AtomicFile.AsidePath(Filer.PathOf("META")));
@@ -97,7 +97,7 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void No_flipped_bit_and_no_cut_gets_past_the_format()
+    public void NoFlippedBitAndNoCutGetsPastTheFormat()
     {
         var good = SaveFormat.Write(Modeler.Meta);
         for (var i = 0; i < good.Length * 8; i++)
@@ -111,7 +111,7 @@ public sealed class SaveTests : IDisposable
     [InlineData("SETTINGS", true)]
     [InlineData("B_GAME", true)]
     [InlineData("B_META", false)]
-    public void A_damaged_file_brings_back_the_other_set(string name, bool isCut)
+    public void ADamagedFileBringsBackTheOtherSet(string name, bool isCut)
     {
         var inBackup = name.StartsWith(GameSaveUtil.BACKUP_PREFIX);
         Save(1, !inBackup);
@@ -128,7 +128,7 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void When_neither_set_loads_the_files_are_kept_from_the_new_game()
+    public void WhenNeitherSetLoadsTheFilesAreKeptFromTheNewGame()
     {
         Save(1, toBackup: true);
         Save(2, toBackup: false);
@@ -139,13 +139,13 @@ public sealed class SaveTests : IDisposable
         Assert.False(Modeler.Game.SavesFlag);
         Save(3, toBackup: false);
 
-        var kept = Directory.GetDirectories(Path.Join(_data.Path, GameSaveFilerOdin.DAMAGED_FOLDER_NAME)).Single();
+        var kept = Directory.GetDirectories(Path.Join(_data.Path, GameSaveFilerOdin.DamagedFolderName)).Single();
         Assert.Equal(8, Directory.GetFiles(kept).Length);
         Assert.Equal("damaged", File.ReadAllText(Path.Join(kept, "GAME.bdt")));
     }
 
     [Fact]
-    public void A_wipe_starts_a_new_game_unless_a_save_follows_it()
+    public void AWipeStartsANewGameUnlessASaveFollowsIt()
     {
         Save(1, toBackup: true);
         Modeler.Wipe();
@@ -160,7 +160,7 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void A_forced_backup_is_loaded_over_a_newer_primary_set()
+    public void AForcedBackupIsLoadedOverANewerPrimarySet()
     {
         Save(1, toBackup: true);
         Save(2, toBackup: false);

@@ -7,7 +7,7 @@ public sealed class SettingsTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void The_data_folder_overrides_single_fields()
+    public void TheDataFolderOverridesSingleFields()
     {
         Override("""{ "TermsUrl": "https://example.org/terms" }""");
 
@@ -23,7 +23,7 @@ public sealed class SettingsTests : IDisposable
     [InlineData("""{ "RateUrl": null }""", "RateUrl")]
     [InlineData("""{ "RateUrl": "", "RateUrl": "" }""", "RateUrl")]
     [InlineData("{", "settings.json")]
-    public void A_fault_is_named_by_file_and_field(string json, string named)
+    public void AFaultIsNamedByFileAndField(string json, string named)
     {
         Override(json);
 
@@ -41,7 +41,7 @@ public sealed class SettingsTests : IDisposable
     [InlineData("file:///etc/passwd", false)]
     [InlineData("javascript:alert(1)", false)]
     [InlineData("--help", false)]
-    public void Only_web_and_mail_links_open(string address, bool opens)
+    public void OnlyWebAndMailLinksOpen(string address, bool opens)
     {
         Links.Open(address);
 

@@ -3,7 +3,7 @@ namespace Dovik.Game.Tests;
 public sealed class StagedStartTests
 {
     [Fact]
-    public void The_HUD_comes_in_after_whatever_outlasted_the_opening_show()
+    public void TheHudComesInAfterWhateverOutlastedTheOpeningShow()
     {
         using var game = TestGame.Start();
         game.Options = game.Options with { SkipsToPlay = false };
@@ -23,7 +23,7 @@ public sealed class StagedStartTests
     [Theory]
     [InlineData(60f, true)]
     [InlineData(0.001f, false)]
-    public void A_saved_fireboost_burns_again_only_if_it_has_time_left(float secsLeft, bool isBurning)
+    public void ASavedFireboostBurnsAgainOnlyIfItHasTimeLeft(float secsLeft, bool isBurning)
     {
         using var game = TestGame.Start();
         GServices.Boosts.SendFireboostActivateCmd(passiveMult: 2, duration: 60);

@@ -16,7 +16,7 @@ public sealed class VersionTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void The_oldest_save_walks_the_whole_chain_and_can_be_played()
+    public void TheOldestSaveWalksTheWholeChainAndCanBePlayed()
     {
         var game = Modeler.Game;
         (game.Money, game.Gold) = (1e9f, 3);
@@ -40,7 +40,7 @@ public sealed class VersionTests : IDisposable
     }
 
     [Fact]
-    public void A_migration_is_not_lost_when_the_game_ends_before_its_next_save()
+    public void AMigrationIsNotLostWhenTheGameEndsBeforeItsNextSave()
     {
         Modeler.Game.Stuffs[0].Lvl = 7;
         SaveAsOldVersion(Ab12IntersSupport);
@@ -52,7 +52,7 @@ public sealed class VersionTests : IDisposable
     }
 
     [Fact]
-    public void Every_stored_number_ends_in_a_final_mode_even_with_an_empty_save()
+    public void EveryStoredNumberEndsInAFinalModeEvenWithAnEmptySave()
     {
         for (var stored = -1; stored <= 51; stored++)
         {
@@ -72,7 +72,7 @@ public sealed class VersionTests : IDisposable
     }
 
     [Fact]
-    public void A_stored_mode_that_is_none_plays_as_the_default()
+    public void AStoredModeThatIsNonePlaysAsTheDefault()
     {
         Modeler.Prefs.Mode.Value = (Moder.EMode)99;
         Modeler.Prefs.Save();
@@ -83,7 +83,7 @@ public sealed class VersionTests : IDisposable
     }
 
     [Fact]
-    public void Lost_saves_are_reported_once()
+    public void LostSavesAreReportedOnce()
     {
         Modeler.SaveAll(toBackup: false);
         Assert.DoesNotContain("game_saves_lost", Relaunch());
@@ -95,7 +95,7 @@ public sealed class VersionTests : IDisposable
     }
 
     [Fact]
-    public void Damaged_preferences_do_not_cost_the_saves()
+    public void DamagedPreferencesDoNotCostTheSaves()
     {
         Modeler.Game.Gold = 77;
         Modeler.SaveAll(toBackup: false);

@@ -82,7 +82,7 @@ public sealed class BugCatcherTests : IDisposable
         SaveWithGold(backup: 700, primary: 1);
         Break();
 
-        Assert.Contains(BugReportSender.TEXT_FAILED, _game.TextOf("Bug/Report"));
+        Assert.Contains(BugReportSender.TextFailed, _game.TextOf("Bug/Report"));
         Assert.False(Prefs.HasKey(BugReportSender.PP_REPORTS_EXCS_HASHES_KEY));
         Assert.Contains("07.03.2031 14:05:09", _game.TextOf("Bug/Backup"));
 
@@ -100,7 +100,7 @@ public sealed class BugCatcherTests : IDisposable
         Break();
         _game.Tap("Bug/Recover");
 
-        Assert.Equal(BugBackupLoader.TEXT_UNREADABLE, _game.TextOf("Bug/Backup/Head"));
+        Assert.Equal(BugBackupLoader.TextUnreadable, _game.TextOf("Bug/Backup/Head"));
         Assert.False(_game.Host.Device.IsQuitAsked);
         _game.Relaunch();
         Assert.Equal(1, Modeler.Game.Gold);

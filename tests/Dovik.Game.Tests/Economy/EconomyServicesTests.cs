@@ -47,7 +47,9 @@ public sealed class EconomyServicesTests : IDisposable
     public void RefusedOffersRaiseTheMoneyForAnAd(bool interpolates, int denies, float factor)
     {
         var offers = Consts.OFFERS;
-        (offers.MONEY_AD_REWARD_K_0, offers.MONEY_AD_REWARD_K_1, offers.MONEY_AD_DENIES_THRESHOLD) = (1, 4, 3);
+        offers.MONEY_AD_REWARD_K_0 = 1;
+        offers.MONEY_AD_REWARD_K_1 = 4;
+        offers.MONEY_AD_DENIES_THRESHOLD = 3;
         offers.MONEY_AD_REWARD_INTERPOLATION = interpolates;
         for (var i = 0; i < denies; i++)
             EcsUtil.Create(new OfferResultEvent(EOfferId.MoneyForAd, OfferResultEvent.EResult.Cancel));
@@ -102,7 +104,10 @@ public sealed class EconomyServicesTests : IDisposable
     public void RestartKeepsWhatWasPaidFor(bool boostForever, bool noAds, bool keepsLongBoost, bool keepsFireboost)
     {
         SetAllLvls(220);
-        (Model.Money, Model.Gold, Model.Subs, Model.SubsStage) = (1e9f, 70, 5000, 8);
+        Model.Money = 1e9f;
+        Model.Gold = 70;
+        Model.Subs = 5000;
+        Model.SubsStage = 8;
         (Model.IsBoostForeverPurchased, Model.IsNoAdsFullPurchased) = (boostForever, noAds);
         EUpgradeId.HoldMax.ToModel().Lvl = 3;
         BoostId.Fire.ToModel().SecsLeft = BoostId.LongTap.ToModel().SecsLeft = 10;

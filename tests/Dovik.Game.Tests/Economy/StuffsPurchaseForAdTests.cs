@@ -10,7 +10,7 @@ public sealed class StuffsPurchaseForAdTests
     [InlineData(19, 0, false)]
     [InlineData(26, 0, false)]
     [InlineData(16, 1e9f, false)]
-    public void Only_a_few_reachable_levels_that_money_cannot_buy_are_offered(int lvl, float money, bool isOffered)
+    public void OnlyAFewReachableLevelsThatMoneyCannotBuyAreOffered(int lvl, float money, bool isOffered)
     {
         using var game = TestGame.Start();
         BuyHouse(game, lvl, money);
@@ -18,7 +18,7 @@ public sealed class StuffsPurchaseForAdTests
     }
 
     [Fact]
-    public void The_ad_grants_the_rest_of_the_tier_and_starts_a_cooldown()
+    public void TheAdGrantsTheRestOfTheTierAndStartsACooldown()
     {
         using var game = TestGame.Start();
         BuyHouse(game, 16);
@@ -38,7 +38,7 @@ public sealed class StuffsPurchaseForAdTests
     }
 
     [Fact]
-    public void The_ad_grants_nothing_past_a_lock_that_came_after_the_offer()
+    public void TheAdGrantsNothingPastALockThatCameAfterTheOffer()
     {
         using var game = TestGame.Start();
         BuyHouse(game, 16);
@@ -51,7 +51,7 @@ public sealed class StuffsPurchaseForAdTests
     }
 
     [Fact]
-    public void An_offer_runs_out_only_while_its_screen_is_closed()
+    public void AnOfferRunsOutOnlyWhileItsScreenIsClosed()
     {
         using var game = TestGame.Start();
         var secs = Consts.STUFFS.PurchaseForAdSecsToDenyWhenClosed + 1;

@@ -6,7 +6,7 @@ public sealed class SupplyUseTests
     private const ESupplyId TapMult = ESupplyId.IncomeTapMult;
 
     [Fact]
-    public void A_new_style_supply_works_from_its_purchase_until_its_time_is_up()
+    public void ANewStyleSupplyWorksFromItsPurchaseUntilItsTimeIsUp()
     {
         using var game = TestGame.Start();
         OpenSupplies(game, gold: 25);
@@ -28,7 +28,7 @@ public sealed class SupplyUseTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_supply_in_flight_when_the_game_ends_is_used_once(bool isKilled)
+    public void ASupplyInFlightWhenTheGameEndsIsUsedOnce(bool isKilled)
     {
         using var game = TestGame.Start();
         OpenSupplies(game, gold: 25);
@@ -43,7 +43,7 @@ public sealed class SupplyUseTests
     }
 
     [Fact]
-    public void The_old_style_stocks_in_bulk_and_forgets_the_switch_on_closing()
+    public void TheOldStyleStocksInBulkAndForgetsTheSwitchOnClosing()
     {
         using var game = TestGame.Start(mode: OldStyle);
         OpenSupplies(game, gold: 130);
@@ -61,7 +61,7 @@ public sealed class SupplyUseTests
     }
 
     [Fact]
-    public void A_pack_that_the_gold_does_not_cover_leads_to_the_shop()
+    public void APackThatTheGoldDoesNotCoverLeadsToTheShop()
     {
         using var game = TestGame.Start(mode: OldStyle);
         OpenSupplies(game, gold: 25);
@@ -74,7 +74,7 @@ public sealed class SupplyUseTests
     }
 
     [Fact]
-    public void Time_adds_up_and_only_a_custom_use_needs_no_stock()
+    public void TimeAddsUpAndOnlyACustomUseNeedsNoStock()
     {
         using var game = TestGame.Start();
         TapMult.ToModel().Count = 1;
@@ -89,7 +89,7 @@ public sealed class SupplyUseTests
     }
 
     [Fact]
-    public void A_supply_used_again_as_its_icon_leaves_gets_the_icon_back()
+    public void ASupplyUsedAgainAsItsIconLeavesGetsTheIconBack()
     {
         using var game = TestGame.Start();
         EcsUtil.Create(new SupplyActivateCmd(TapMult, IsCustom: true, CustomDurationSecs: 1));
@@ -103,7 +103,7 @@ public sealed class SupplyUseTests
     }
 
     [Fact]
-    public void An_absence_runs_a_supply_down()
+    public void AnAbsenceRunsASupplyDown()
     {
         using var game = TestGame.Start();
         EcsUtil.Create(new SupplyActivateCmd(TapMult, IsCustom: true, CustomDurationSecs: 300));
@@ -116,7 +116,7 @@ public sealed class SupplyUseTests
     }
 
     [Fact]
-    public void A_restart_keeps_the_stock_and_the_running_icon()
+    public void ARestartKeepsTheStockAndTheRunningIcon()
     {
         using var game = TestGame.Start(mode: OldStyle);
         TapMult.ToModel().Count = 3;
@@ -140,7 +140,7 @@ public sealed class SupplyUseTests
     [Theory]
     [InlineData(null)]
     [InlineData(OldStyle)]
-    public void A_rewind_pays_what_its_row_says_after_a_move(Moder.EMode? mode)
+    public void ARewindPaysWhatItsRowSaysAfterAMove(Moder.EMode? mode)
     {
         using var game = TestGame.Start(mode: mode);
         OpenSupplies(game, gold: 0);

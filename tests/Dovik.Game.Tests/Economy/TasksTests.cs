@@ -53,7 +53,7 @@ public sealed class TasksTests
             Assert.DoesNotContain(task.Type, recent);
             Assert.Distinct(Tasks.Select(each => each.Type));
             Assert.True(task.TargProgress > 0 && (task.RewardMoney > 0 || task.RewardGold > 0));
-            Assert.DoesNotContain(Stringer.NO_TRANSLATION, UITaskFullItem.GetInfoStr(task));
+            Assert.DoesNotContain(Stringer.NoTranslation, UITaskFullItem.GetInfoStr(task));
             seen.Add(task.Type);
         }
 

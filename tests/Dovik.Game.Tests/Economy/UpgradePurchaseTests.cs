@@ -3,7 +3,7 @@ namespace Dovik.Game.Tests;
 public sealed class UpgradePurchaseTests
 {
     [Fact]
-    public void An_upgrade_costs_its_gold_once_and_outlasts_a_relaunch()
+    public void AnUpgradeCostsItsGoldOnceAndOutlastsARelaunch()
     {
         using var game = TestGame.Start();
         var (upgrade, income) = (EUpgradeId.PassiveIncome0, GServices.Income.PassiveFull);
@@ -22,7 +22,7 @@ public sealed class UpgradePurchaseTests
     }
 
     [Fact]
-    public void Values_that_are_kept_elsewhere_follow_their_upgrade_at_once()
+    public void ValuesThatAreKeptElsewhereFollowTheirUpgradeAtOnce()
     {
         using var game = TestGame.Start();
         Modeler.Game.Gold = 10_000;
@@ -48,7 +48,7 @@ public sealed class UpgradePurchaseTests
     }
 
     [Fact]
-    public void The_last_level_reads_MAX_and_takes_no_more_gold()
+    public void TheLastLevelReadsMaxAndTakesNoMoreGold()
     {
         using var game = TestGame.Start();
         var lvls = Consts.Upgrades.All[(int)EUpgradeId.MoneyGift].LvlsCount;
@@ -67,7 +67,7 @@ public sealed class UpgradePurchaseTests
     }
 
     [Fact]
-    public void The_badge_counts_what_is_newly_affordable_and_leads_to_its_tab()
+    public void TheBadgeCountsWhatIsNewlyAffordableAndLeadsToItsTab()
     {
         using var game = TestGame.Start();
         GServices.Gold.Spend(-Modeler.Game.Gold);

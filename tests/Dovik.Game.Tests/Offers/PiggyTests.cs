@@ -9,9 +9,13 @@ public sealed class PiggyTests
     {
         using var game = TestGame.Start();
         var piggy = Consts.Piggy;
-        (piggy.PurchsBetweenFill, piggy.FillExtraGoldPerNumber, piggy.GoldMultsByNumber) = (2, 1, [0.1f, 0.5f]);
+        piggy.PurchsBetweenFill = 2;
+        piggy.FillExtraGoldPerNumber = 1;
+        piggy.GoldMultsByNumber = [0.1f, 0.5f];
         piggy.FillGoldChancesByArea[0] = new PairedArray<int, float> { Arr0 = [10], Arr1 = [1] };
-        (Game.PiggyGoldPure, Game.PiggyGoldPureMax, Game.PiggyNumber) = (0, 25, 6);
+        Game.PiggyGoldPure = 0;
+        Game.PiggyGoldPureMax = 25;
+        Game.PiggyNumber = 6;
 
         EcsUtil.Create(new AreaChangedEvent());
         Assert.Equal(0, GoldAfter(purchases: 5));

@@ -15,7 +15,7 @@ public sealed class MonkeyTests
     public static TheoryData<string> Complaints => [.. Faults.Keys];
 
     [Fact]
-    public void Two_boots_from_one_seed_end_in_the_same_state_whatever_was_played_between()
+    public void TwoBootsFromOneSeedEndInTheSameStateWhateverWasPlayedBetween()
     {
         var first = Play(seed: 12);
         var other = Play(seed: 3);
@@ -33,7 +33,7 @@ public sealed class MonkeyTests
 
     [Theory]
     [MemberData(nameof(Complaints))]
-    public void A_fault_is_reported_with_the_seed_and_the_last_actions(string complaint)
+    public void AFaultIsReportedWithTheSeedAndTheLastActions(string complaint)
     {
         using var monkey = new Monkey(new MonkeyPlan(Seed: 1));
         monkey.Game.EvStepped += () =>

@@ -28,7 +28,7 @@ public sealed class AudioTests : IDisposable
     [InlineData(true, false)]
     [InlineData(false, true)]
     [InlineData(false, false)]
-    public void The_mix_holds_what_the_switches_allow_and_never_clips(bool isMusicOn, bool isSoundsOn)
+    public void TheMixHoldsWhatTheSwitchesAllowAndNeverClips(bool isMusicOn, bool isSoundsOn)
     {
         Start(isMusicOn, isSoundsOn);
         _hub.Person.PlayOnAnim("FREE/hello");
@@ -52,7 +52,7 @@ public sealed class AudioTests : IDisposable
     [InlineData(true, 3)]
     [InlineData(false, 3)]
     [InlineData(true, 0)]
-    public void The_background_music_returns_after_a_boost(bool wasMusicOn, float boostSecs)
+    public void TheBackgroundMusicReturnsAfterABoost(bool wasMusicOn, float boostSecs)
     {
         Start(wasMusicOn);
         _hub.Fireboost.OnFireboostStart();
@@ -71,7 +71,7 @@ public sealed class AudioTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Holding_is_heard_during_a_boost_only_when_its_music_is_not(bool isMusicOn)
+    public void HoldingIsHeardDuringABoostOnlyWhenItsMusicIsNot(bool isMusicOn)
     {
         Start(isMusicOn);
         BoostId.Fire.ToModel().SecsLeft = 10;
@@ -87,7 +87,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void A_line_and_the_switch_loop_fade_out_before_they_stop()
+    public void ALineAndTheSwitchLoopFadeOutBeforeTheyStop()
     {
         Start();
         _hub.Person.PlayOnAnim("FREE/speak_explain");
@@ -103,7 +103,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void A_bag_hands_out_every_item_before_any_comes_again()
+    public void ABagHandsOutEveryItemBeforeAnyComesAgain()
     {
         var bag = new ShuffleBag<int>([1, 2, 3]);
 

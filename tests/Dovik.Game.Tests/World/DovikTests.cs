@@ -3,7 +3,7 @@ namespace Dovik.Game.Tests;
 public sealed class DovikTests
 {
     [Fact]
-    public void He_plays_three_speaks_to_an_emotion_and_pairs_each_speak_with_a_pause()
+    public void HePlaysThreeSpeaksToAnEmotionAndPairsEachSpeakWithAPause()
     {
         using var game = TestGame.Start();
         var played = new List<string>();
@@ -24,7 +24,7 @@ public sealed class DovikTests
     }
 
     [Fact]
-    public void The_first_fireboost_is_always_the_same_and_none_comes_twice_running()
+    public void TheFirstFireboostIsAlwaysTheSameAndNoneComesTwiceRunning()
     {
         using var game = TestGame.Start();
         var played = new List<string>();
@@ -43,7 +43,7 @@ public sealed class DovikTests
     }
 
     [Fact]
-    public void Cash_flies_from_the_finger_while_it_is_down()
+    public void CashFliesFromTheFingerWhileItIsDown()
     {
         using var game = TestGame.Start();
         var cash = World.TapHold.Node.FindAll<ParticleSystem>()[0];

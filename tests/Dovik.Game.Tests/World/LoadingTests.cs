@@ -8,7 +8,7 @@ public sealed class LoadingTests
             .SelectMany(item => item.Looks);
 
     [Fact]
-    public void Only_the_current_and_the_next_look_stay_loaded()
+    public void OnlyTheCurrentAndTheNextLookStayLoaded()
     {
         using var game = TestGame.Start();
         Assert.Equal([new(0, 0), new(0, 1)], LoadedLooks(EStuffId.House));
@@ -27,7 +27,7 @@ public sealed class LoadingTests
     [Theory]
     [InlineData(false, AddrItem.EStatus.Released)]
     [InlineData(true, AddrItem.EStatus.Loaded)]
-    public void The_last_wish_during_a_load_holds(bool isWantedAgain, AddrItem.EStatus expected)
+    public void TheLastWishDuringALoadHolds(bool isWantedAgain, AddrItem.EStatus expected)
     {
         using var game = TestGame.Start();
         var item = new AddrStuffSprite(EStuffId.Car, [], Sprite.Get("icons/money"));
@@ -43,7 +43,7 @@ public sealed class LoadingTests
     }
 
     [Fact]
-    public void A_build_that_loads_nothing_ahead_still_shows_its_pictures()
+    public void ABuildThatLoadsNothingAheadStillShowsItsPictures()
     {
         using var game = TestGame.Start(
             new PlayOptions { Switches = BuildSwitches.Release with { IsOnDemandAssetsOn = false } });

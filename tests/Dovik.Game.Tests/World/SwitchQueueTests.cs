@@ -10,7 +10,7 @@ public sealed class SwitchQueueTests
     private static void Buy(EStuffId stuff, int area, int tier) => HeadlessGame.SetLook(stuff, new(area, tier));
 
     [Fact]
-    public void The_opening_show_holds_the_hud_back_and_ends_with_a_hello()
+    public void TheOpeningShowHoldsTheHudBackAndEndsWithAHello()
     {
         using var game = TestGame.Start(new PlayOptions
         {
@@ -31,7 +31,7 @@ public sealed class SwitchQueueTests
     }
 
     [Fact]
-    public void Switches_wait_for_the_screen_go_in_order_and_end_with_a_reaction()
+    public void SwitchesWaitForTheScreenGoInOrderAndEndWithAReaction()
     {
         using var game = TestGame.Start();
         UIRoot.Screener.AskToShow(UIRoot.SettingsScreen);
@@ -51,7 +51,7 @@ public sealed class SwitchQueueTests
     }
 
     [Fact]
-    public void Nothing_is_switched_for_a_skill_or_during_a_fireboost()
+    public void NothingIsSwitchedForASkillOrDuringAFireboost()
     {
         using var game = TestGame.Start();
         Buy(Skill0, 0, 1);
@@ -69,7 +69,7 @@ public sealed class SwitchQueueTests
     }
 
     [Fact]
-    public void The_second_tripod_takes_the_camera_out_of_his_hand()
+    public void TheSecondTripodTakesTheCameraOutOfHisHand()
     {
         using var game = TestGame.Start();
         Buy(Cam, 0, 1);
@@ -88,7 +88,7 @@ public sealed class SwitchQueueTests
     [Theory]
     [InlineData(1f / 60)]
     [InlineData(1f / 3)]
-    public void Every_look_replaces_the_last_at_any_frame_rate(float frameSecs)
+    public void EveryLookReplacesTheLastAtAnyFrameRate(float frameSecs)
     {
         using var game = TestGame.Start(new PlayOptions { FrameSecs = frameSecs });
         foreach (var look in Enumerable.Range(0, StagePlan.Areas).SelectMany(AreaTierPair.AllOf).Skip(1))
@@ -113,7 +113,7 @@ public sealed class SwitchQueueTests
     [InlineData(Mic)]
     [InlineData(Clothes)]
     [InlineData(House)]
-    public void A_restart_in_the_middle_of_a_switch_opens_the_world_anew(EStuffId switched)
+    public void ARestartInTheMiddleOfASwitchOpensTheWorldAnew(EStuffId switched)
     {
         using var game = TestGame.Start();
         game.ShowLooks(_ => new(0, 1));
@@ -131,7 +131,7 @@ public sealed class SwitchQueueTests
     }
 
     [Fact]
-    public void A_story_pushes_the_equipment_behind_the_backdrop_until_it_ends()
+    public void AStoryPushesTheEquipmentBehindTheBackdropUntilItEnds()
     {
         using var game = TestGame.Start();
         game.ShowLooks(_ => new(1, 1));
@@ -151,7 +151,7 @@ public sealed class SwitchQueueTests
     }
 
     [Fact]
-    public void A_fireboost_that_was_saved_resumes_after_the_opening_show()
+    public void AFireboostThatWasSavedResumesAfterTheOpeningShow()
     {
         using var game = TestGame.Start();
         EcsUtil.Create(new BoostActivateCmd(BoostId.Fire, MultPassive: 2, MultTap: 2, Duration: 60));

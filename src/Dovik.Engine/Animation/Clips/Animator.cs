@@ -30,7 +30,9 @@ public sealed class Animator : Component, IUpdate
     /// <summary>Shows the clip's start at once, and drops the events that the last one had not reached.</summary>
     public void Play(AnimationClip clip)
     {
-        (_clip, _time, _nextEvent) = (clip, 0, 0);
+        _clip = clip;
+        _time = 0;
+        _nextEvent = 0;
         clip.Pose(0);
     }
 

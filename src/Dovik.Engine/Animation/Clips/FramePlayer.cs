@@ -8,7 +8,11 @@ public sealed class FramePlayer : Graphic, IUpdate
 
     public bool IsPlaying => _clip != null;
 
-    public void Play(FrameClip clip) => (_clip, _time) = (clip, 0);
+    public void Play(FrameClip clip)
+    {
+        _clip = clip;
+        _time = 0;
+    }
 
     public void Update()
     {

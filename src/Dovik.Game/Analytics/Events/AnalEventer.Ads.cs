@@ -30,7 +30,7 @@ public static partial class AnalEventer
         _dtd?.LogDtdImpression(network, revenue, placementID, unit);
 
     public static void LogAdWatched(
-        EAdType ad, int totalCount, int area, ESupplyId supply = default, int countOfSupply = NO_COUNT)
+        EAdType ad, int totalCount, int area, ESupplyId supply = default, int countOfSupply = NoCount)
     {
         var isForSupply = ad == EAdType.ForSupply;
         Send(Dto.StartNew("ad_watched")
@@ -38,11 +38,11 @@ public static partial class AnalEventer
             .AddParam("total_count", totalCount)
             .AddParam("area", Number(area))
             .AddParam("supply", isForSupply ? supply.ToString() : null)
-            .AddParam("count_of_supply", isForSupply ? countOfSupply : NO_COUNT));
+            .AddParam("count_of_supply", isForSupply ? countOfSupply : NoCount));
     }
 
     /// <summary>Counts and reports an offer. The first fireboost shown, and the first taken, is the gift.</summary>
-    public static void LogAdOffer(EOfferId id, EAdOfferAction action, int deniesBefore = NO_COUNT)
+    public static void LogAdOffer(EOfferId id, EAdOfferAction action, int deniesBefore = NoCount)
     {
         var model = Modeler.Analytics;
         var isGift = false;
@@ -53,7 +53,7 @@ public static partial class AnalEventer
             model.IsFireboostGiftResultLogged |= isGift;
             sameAccepted = model.OffersAcceptedCountMap.Increase(id);
             if (++model.OffersTotalAcceptedCount == 1)
-                LogAdOffer(id, isGift, EAdOfferAction.FirstAccepted, NO_COUNT, NO_COUNT, NO_COUNT);
+                LogAdOffer(id, isGift, EAdOfferAction.FirstAccepted, NoCount, NoCount, NoCount);
         }
         else if (action == EAdOfferAction.Shown)
         {
@@ -62,7 +62,7 @@ public static partial class AnalEventer
             model.OffersTotalShownCount++;
             if (!isGift && !model.IsFirstShownOfferLogged)
             {
-                LogAdOffer(id, false, EAdOfferAction.FirstShown, NO_COUNT, NO_COUNT, NO_COUNT);
+                LogAdOffer(id, false, EAdOfferAction.FirstShown, NoCount, NoCount, NoCount);
                 model.IsFirstShownOfferLogged = true;
             }
         }
@@ -78,8 +78,8 @@ public static partial class AnalEventer
         Send(Dto.StartNew("ad_offer")
             .AddParam("offer", isFireboostGift ? "FireboostGift" : offer.ToString())
             .AddParam("action", Text(action))
-            .AddParam("same_accepted", isAccepted ? sameAccepted : NO_COUNT)
-            .AddParam("total_accepted", isAccepted ? totalAccepted : NO_COUNT)
-            .AddParam("denies_before", isAccepted ? deniesBefore : NO_COUNT));
+            .AddParam("same_accepted", isAccepted ? sameAccepted : NoCount)
+            .AddParam("total_accepted", isAccepted ? totalAccepted : NoCount)
+            .AddParam("denies_before", isAccepted ? deniesBefore : NoCount));
     }
 }

@@ -2,7 +2,7 @@ namespace Dovik.Game.Analytics;
 
 public static partial class AnalEventer
 {
-    private const int MAX_TEXT_LENGTH = 255;
+    private const int MaxTextLength = 255;
 
     private static readonly Queue<string> WaitingSilentLogs = new();
 
@@ -48,5 +48,5 @@ public static partial class AnalEventer
     }
 
     private static void SendText(string name, string text) =>
-        Send(Dto.StartNew(name).AddParam("text", text[..Math.Min(text.Length, MAX_TEXT_LENGTH)]));
+        Send(Dto.StartNew(name).AddParam("text", text[..Math.Min(text.Length, MaxTextLength)]));
 }

@@ -37,22 +37,22 @@ public static partial class AnalEventer
         Send(Dto.StartNew("area_change_ignore").AddParam("secs", secs));
 
     public static void LogTaskAction(
-        ETaskType task, ETaskAction action, int sameCompleted = NO_COUNT, int totalCompleted = NO_COUNT)
+        ETaskType task, ETaskAction action, int sameCompleted = NoCount, int totalCompleted = NoCount)
     {
         var isCompleted = action == ETaskAction.Completed;
         Send(Dto.StartNew("task_action")
             .AddParam("task", task.ToString().ToLowerInvariant())
             .AddParam("action", Text(action))
-            .AddParam("same_completed", isCompleted ? sameCompleted : NO_COUNT)
-            .AddParam("total_completed", isCompleted ? totalCompleted : NO_COUNT));
+            .AddParam("same_completed", isCompleted ? sameCompleted : NoCount)
+            .AddParam("total_completed", isCompleted ? totalCompleted : NoCount));
     }
 
     /// <summary><paramref name="scene"/> is the scene's index, from 0.</summary>
-    public static void LogStoryAction(EStoryAction action, int scene, int passedSecs = NO_COUNT) =>
+    public static void LogStoryAction(EStoryAction action, int scene, int passedSecs = NoCount) =>
         Send(Dto.StartNew("story_action")
             .AddParam("scene", scene + 1)
             .AddParam("action", Text(action))
-            .AddParam("passed_secs", action == EStoryAction.End ? passedSecs : NO_COUNT));
+            .AddParam("passed_secs", action == EStoryAction.End ? passedSecs : NoCount));
 
     public static void LogGameRestart(
         float secsSinceLast, int adsCountSinceLast, float donatedDollarsSinceLast, int gameRestartsCount) =>

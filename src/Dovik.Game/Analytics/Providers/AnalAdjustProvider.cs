@@ -3,11 +3,11 @@ namespace Dovik.Game.Analytics;
 /// <summary>Tells the attribution service of the few moments that show what an install was worth.</summary>
 public sealed class AnalAdjustProvider
 {
-    private const string FIRST_AD_TOKEN = "4f2d83";
-    private const string AD_TOKEN = "m7q2zt";
-    private const string FIRST_PURCHASE_TOKEN = "h6k3pf";
-    private const string PURCHASE_TOKEN = "y8c4lh";
-    private const int FIRST_TRACKED_AREA = 2;
+    private const string FirstAdToken = "4f2d83";
+    private const string AdToken = "m7q2zt";
+    private const string FirstPurchaseToken = "h6k3pf";
+    private const string PurchaseToken = "y8c4lh";
+    private const int FirstTrackedArea = 2;
 
     private static readonly string[] AreaTokens =
         ["e1u7gs", "p3x8ka", "u5f1rz", "r5w9jd", "b9n5qw", "g2s7vc", "d4j8xm"];
@@ -25,7 +25,7 @@ public sealed class AnalAdjustProvider
 
     public void LogAreaChanged(int newArea)
     {
-        if (AreaTokens.ElementAtOrDefault(newArea - FIRST_TRACKED_AREA) is { } token)
+        if (AreaTokens.ElementAtOrDefault(newArea - FirstTrackedArea) is { } token)
             SendEvent(new(token));
     }
 
@@ -33,24 +33,24 @@ public sealed class AnalAdjustProvider
     {
         if (!Modeler.Analytics.AdjustFirstAdLogged)
         {
-            SendEvent(new(FIRST_AD_TOKEN));
+            SendEvent(new(FirstAdToken));
             Modeler.Analytics.AdjustFirstAdLogged = true;
         }
 
-        SendEvent(new(AD_TOKEN));
+        SendEvent(new(AdToken));
         _service.TrackAdRevenue(
-            AdInfo.PLATFORM, adInfo.Revenue, AdInfo.CURRENCY, adInfo.NetworkName, adInfo.AdUnitId, adInfo.Placement);
+            AdInfo.Platform, adInfo.Revenue, AdInfo.Currency, adInfo.NetworkName, adInfo.AdUnitId, adInfo.Placement);
     }
 
     public void LogDonatePaymentVerified(AnalEventer.GameProduct prod)
     {
         if (!Modeler.Analytics.AdjustFirstDonateLogged)
         {
-            SendEvent(new(FIRST_PURCHASE_TOKEN));
+            SendEvent(new(FirstPurchaseToken));
             Modeler.Analytics.AdjustFirstDonateLogged = true;
         }
 
-        SendEvent(new(PURCHASE_TOKEN, prod.LocalizedPrice, prod.IsoCurrencyCode, prod.TransactionId));
+        SendEvent(new(PurchaseToken, prod.LocalizedPrice, prod.IsoCurrencyCode, prod.TransactionId));
     }
 
     private void SendEvent(AttributionEvent ev) => _service.TrackEvent(ev);

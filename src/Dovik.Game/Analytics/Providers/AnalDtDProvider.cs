@@ -3,9 +3,9 @@ namespace Dovik.Game.Analytics;
 /// <summary>Passes the event stream and the flow of gold to the product-analytics service.</summary>
 public sealed class AnalDtDProvider : IAnalyticsProvider
 {
-    private const string GOLD = "gold";
-    private const int TUTORIAL_START = -1;
-    private const int TUTORIAL_FINISH = -2;
+    private const string Gold = "gold";
+    private const int TutorialStart = -1;
+    private const int TutorialFinish = -2;
 
     private readonly IProductAnalytics _service = AnalyticsServices.Product;
 
@@ -51,13 +51,13 @@ public sealed class AnalDtDProvider : IAnalyticsProvider
         _service.CustomEvent("game_first-launch", new() { ["ab-mode"] = abMode, ["game-version"] = gameVersion });
 
     public void LogOnBoardStep(int step, bool isLast) =>
-        _service.Tutorial(step == 0 ? TUTORIAL_START : isLast ? TUTORIAL_FINISH : step);
+        _service.Tutorial(step == 0 ? TutorialStart : isLast ? TutorialFinish : step);
 
     public void LogDtDBoosterPurchased(string type, string itemId, int cost, int count) =>
-        _service.VirtualCurrencyPayment(itemId, type, amount: count, price: cost, GOLD);
+        _service.VirtualCurrencyPayment(itemId, type, amount: count, price: cost, Gold);
 
     public void LogDtDGoldEarned(int amount, bool isDonate, string source) =>
-        _service.CurrencyAccrual(GOLD, amount, source, isBought: isDonate);
+        _service.CurrencyAccrual(Gold, amount, source, isBought: isDonate);
 
     public void LogDtdImpression(string network, double revenue, string placementID, string unit) =>
         _service.AdImpression(network, revenue, placementID, unit);

@@ -3,8 +3,8 @@ namespace Dovik.Game.Analytics;
 /// <summary>Switches crash reports on and sends a few milestones to the app-analytics service.</summary>
 public sealed class AnalFirebaseProvider
 {
-    private const string AD_IMPRESSION = "ad_impression";
-    private const string PURCHASE = "purchase";
+    private const string AdImpression = "ad_impression";
+    private const string Purchase = "purchase";
 
     private readonly IAppAnalytics _service = AnalyticsServices.App;
     private readonly bool _shouldSendEvents;
@@ -25,12 +25,12 @@ public sealed class AnalFirebaseProvider
     {
         var count = ++Modeler.Analytics.FirebaseAdLoggedCount;
         if (count == 1)
-            SendEvent($"first_{AD_IMPRESSION}", []);
+            SendEvent($"first_{AdImpression}", []);
         else if (count is 10 or 20)
-            SendEvent($"{AD_IMPRESSION}_count{count}", []);
+            SendEvent($"{AdImpression}_count{count}", []);
 
-        SendEvent(AD_IMPRESSION, Describe(adInfo));
-        SendEvent($"{AD_IMPRESSION}_1", Describe(adInfo));
+        SendEvent(AdImpression, Describe(adInfo));
+        SendEvent($"{AdImpression}_1", Describe(adInfo));
     }
 
     public void LogDonatePaymentVerified()
@@ -38,7 +38,7 @@ public sealed class AnalFirebaseProvider
         if (Modeler.Analytics.FirebaseFirstDonateLogged)
             return;
 
-        SendEvent($"first_{PURCHASE}", []);
+        SendEvent($"first_{Purchase}", []);
         Modeler.Analytics.FirebaseFirstDonateLogged = true;
     }
 
@@ -57,12 +57,12 @@ public sealed class AnalFirebaseProvider
 
     private static EventParams Describe(AdInfo adInfo) => new()
     {
-        ["ad_platform"] = AdInfo.PLATFORM,
+        ["ad_platform"] = AdInfo.Platform,
         ["ad_source"] = adInfo.NetworkName,
         ["ad_unit_name"] = adInfo.AdUnitId,
         ["ad_format"] = adInfo.AdFormat,
         ["value"] = adInfo.Revenue,
-        ["currency"] = AdInfo.CURRENCY,
+        ["currency"] = AdInfo.Currency,
     };
 
     private void SendEvent(string name, EventParams? p)

@@ -3,13 +3,13 @@ namespace Dovik.Game.Analytics;
 /// <summary>Reports taps per minute.</summary>
 public sealed class AnalAPMSystem : AAnalSystem
 {
-    private const int PERIOD_MINS = 5;
-    private const int PERIOD_SECS = PERIOD_MINS * 60;
+    private const int PeriodMins = 5;
+    private const int PeriodSecs = PeriodMins * 60;
 
     public override void Init()
     {
         if (Counters.ApmNextLogSecs == 0)
-            Counters.ApmNextLogSecs = PERIOD_SECS;
+            Counters.ApmNextLogSecs = PeriodSecs;
     }
 
     public override void Run()
@@ -20,8 +20,8 @@ public sealed class AnalAPMSystem : AAnalSystem
         if (Counters.SpentSecsTotal < Counters.ApmNextLogSecs)
             return;
 
-        AnalEventer.LogApm(Counters.ApmTotalTapsCount / PERIOD_MINS / 5 * 5);
+        AnalEventer.LogApm(Counters.ApmTotalTapsCount / PeriodMins / 5 * 5);
         Counters.ApmTotalTapsCount = 0;
-        Counters.ApmNextLogSecs += PERIOD_SECS;
+        Counters.ApmNextLogSecs += PeriodSecs;
     }
 }

@@ -3,7 +3,7 @@ namespace Dovik.Game.Analytics;
 /// <summary>Reports relocations and the steps of progress between them.</summary>
 public sealed class AnalAreaSystem : AAnalSystem
 {
-    private const float TOLERANCE = 0.01f;
+    private const float Tolerance = 0.01f;
 
     private readonly EcsFilter<AreaChangedEvent> _areaChanged = Filter<AreaChangedEvent>();
     private readonly EcsFilter<MoneyChangedEvent> _moneyChanged = Filter<MoneyChangedEvent>();
@@ -11,7 +11,7 @@ public sealed class AnalAreaSystem : AAnalSystem
 
     private static float Step => Modeler.Game.Area == (int)EArea.District ? 0.05f : 0.1f;
 
-    private bool IsStepReached => GServices.Area.Progress >= _nextLogProgress - TOLERANCE;
+    private bool IsStepReached => GServices.Area.Progress >= _nextLogProgress - Tolerance;
 
     public override void Init()
     {

@@ -3,8 +3,8 @@ namespace Dovik.Game.Analytics;
 /// <summary>Reports how long the player sits on gold worth five ads or more without spending any.</summary>
 public sealed class AnalGoldSaveSystem : AAnalSystem
 {
-    private const int FIRST_LOG_SECS = 10;
-    private const int PERIOD_MINS = 5;
+    private const int FirstLogSecs = 10;
+    private const int PeriodMins = 5;
 
     private readonly EcsFilter<GoldChangedEvent> _goldChanged = Filter<GoldChangedEvent>();
     private readonly EcsFilter<TimePassedData> _timers = Filter<TimePassedData>().With<AnalGoldSaveTimeTag>();
@@ -32,8 +32,8 @@ public sealed class AnalGoldSaveSystem : AAnalSystem
             if (Counters.GoldSaveSecsBeforeLog >= 0)
                 continue;
 
-            Counters.GoldSaveMinsSpent += PERIOD_MINS;
-            Counters.GoldSaveSecsBeforeLog = PERIOD_MINS * 60;
+            Counters.GoldSaveMinsSpent += PeriodMins;
+            Counters.GoldSaveSecsBeforeLog = PeriodMins * 60;
             AnalEventer.LogGoldSaving(Counters.GoldSaveMinsSpent, Counters.GoldSaveThreshold);
         }
     }
@@ -47,7 +47,7 @@ public sealed class AnalGoldSaveSystem : AAnalSystem
         if (Counters.GoldSaveThreshold == 0)
         {
             Counters.GoldSaveMinsSpent = 0;
-            Counters.GoldSaveSecsBeforeLog = FIRST_LOG_SECS;
+            Counters.GoldSaveSecsBeforeLog = FirstLogSecs;
             CreateTimer();
         }
 

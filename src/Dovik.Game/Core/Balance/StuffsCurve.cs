@@ -9,7 +9,8 @@ public sealed class StuffsCurve
 
     public StuffsCurve(ConstsAsset balance)
     {
-        (_area, _stuffs) = (balance.Area, balance.Stuffs);
+        _area = balance.Area;
+        _stuffs = balance.Stuffs;
         _incomes = new float[_area.COUNT * _area.LVLS_IN_AREA];
         _incomes[1] = _stuffs.INCOME_DELTA;
         for (var lvl = 2; lvl <= MaxLvl; lvl++)

@@ -29,7 +29,8 @@ public sealed partial class EcsStartup : Component, IUpdate
     protected override void OnDestroy()
     {
         Systems?.Destroy();
-        (World, Systems) = (null, null);
+        World = null;
+        Systems = null;
     }
 
     private static void Always<T>()

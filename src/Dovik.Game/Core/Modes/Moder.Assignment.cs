@@ -5,8 +5,8 @@ namespace Dovik.Game.Core;
 
 public sealed partial class Moder
 {
-    private const string PATH_GET_MODE = "/api/get-offer-via-post";
-    private const string PATH_SELECT_MODE = "/api/accept/";
+    private const string PathGetMode = "/api/get-offer-via-post";
+    private const string PathSelectMode = "/api/accept/";
     private const string VersionCodeForServer = "1";
     private const float TimeoutSecs = 5;
 
@@ -38,7 +38,7 @@ public sealed partial class Moder
             country = LangService.Country.ToLowerInvariant(),
             isTester = TesterDetectService.Status == TesterDetectService.EStatus.Tester,
         });
-        var call = new WebCall(server + PATH_GET_MODE, record, "application/json");
+        var call = new WebCall(server + PathGetMode, record, "application/json");
         var reply = await Http.SendAsync(call, TimeoutSecs, EvRequestProgress);
         if (!reply.IsOk)
             return FallBack(reply.Error);
@@ -48,7 +48,7 @@ public sealed partial class Moder
             return FallBack($"{reply.Text} parsed to {index} is out of range");
 
         var mode = ModesServerMap[index];
-        AsyncReportAccepted(call with { Url = server + PATH_SELECT_MODE + ModesServerMap.IndexOf(mode) }).Forget();
+        AsyncReportAccepted(call with { Url = server + PathSelectMode + ModesServerMap.IndexOf(mode) }).Forget();
         return mode;
     }
 

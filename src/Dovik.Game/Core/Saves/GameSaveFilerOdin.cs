@@ -10,7 +10,7 @@ public sealed class GameSaveFilerOdin(string dataDir)
 {
     public const string FOLDER_NAME = "odin_bin";
     public const string FILE_EXTENSION = ".bdt";
-    public const string DAMAGED_FOLDER_NAME = "damaged_saves";
+    public const string DamagedFolderName = "damaged_saves";
 
     public string Folder { get; } = Path.Join(dataDir, FOLDER_NAME);
 
@@ -91,7 +91,7 @@ public sealed class GameSaveFilerOdin(string dataDir)
             return;
 
         var stamp = Host.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        var keep = Path.Join(dataDir, DAMAGED_FOLDER_NAME, stamp);
+        var keep = Path.Join(dataDir, DamagedFolderName, stamp);
         foreach (var path in Directory.GetFiles(Folder, "*" + FILE_EXTENSION))
         {
             Directory.CreateDirectory(keep);

@@ -76,7 +76,11 @@ public static partial class Modeler
 
     private static void Reset()
     {
-        (Game, Meta, Settings, Analytics, QA) = (null!, null!, null!, null!, null!);
+        Game = null!;
+        Meta = null!;
+        Settings = null!;
+        Analytics = null!;
+        QA = null!;
         _prefs = null;
         IsLoaded = false;
     }

@@ -46,7 +46,11 @@ public sealed partial class VersionHandler
         {
             var game = Modeler.Game;
             if (old is Ab7Prestige or Ab8Common or Ab10Subs or Ab10Lite or Ab11Lite or Ab12IntersSupport)
-                (game.Tasks, game.TasksRepeatsMap, game.TasksLvlsMap) = (null!, null!, null!);
+            {
+                game.Tasks = null!;
+                game.TasksRepeatsMap = null!;
+                game.TasksLvlsMap = null!;
+            }
             if (old is Ab7Prestige)
                 game.Supplies = null!;
             if (old is Ab7Prestige or Ab8Common or Ab8OldGold or Ab8Gold or Ab12SubsLite)

@@ -29,7 +29,8 @@ public sealed class BoostsSystem : ASystem, IPaysOnQuit
         if (!boost.IsActive)
             Ecs.Create(new BoostShowEvent(cmd.Id));
 
-        (boost.CurrMultPassive, boost.CurrMultTap) = (cmd.MultPassive, cmd.MultTap);
+        boost.CurrMultPassive = cmd.MultPassive;
+        boost.CurrMultTap = cmd.MultTap;
         boost.SecsLeft += cmd.Duration;
         GServices.Income.RecalcTempMults();
 
@@ -52,7 +53,9 @@ public sealed class BoostsSystem : ASystem, IPaysOnQuit
         if (boost.IsActive)
             return;
 
-        (boost.SecsLeft, boost.CurrMultPassive, boost.CurrMultTap) = (0, 1, 1);
+        boost.SecsLeft = 0;
+        boost.CurrMultPassive = 1;
+        boost.CurrMultTap = 1;
         GServices.Income.RecalcTempMults();
         Ecs.Create(new BoostDisactivatedEvent(boost.Id));
     }

@@ -43,7 +43,8 @@ public sealed class TapHoldSystem : ASystem
 
     private void StartHold()
     {
-        (_isHolding, _isRestoring) = (true, false);
+        _isHolding = true;
+        _isRestoring = false;
         Ecs.Create<TapHoldStartedEvent>();
     }
 

@@ -46,7 +46,8 @@ public sealed class IncomeService
 
     public void RecalcStable()
     {
-        (PassiveStable, TapStable) = (_passiveStuff, _tapStuff);
+        PassiveStable = _passiveStuff;
+        TapStable = _tapStuff;
         var money = Consts.MONEY;
         if (money.USE_SUBS_INCOME_K)
         {
@@ -70,7 +71,10 @@ public sealed class IncomeService
         foreach (var boost in Modeler.Game.Boosts)
         {
             if (boost.IsActive)
-                (passive, tap) = (Combine(passive, boost.CurrMultPassive), Combine(tap, boost.CurrMultTap));
+            {
+                passive = Combine(passive, boost.CurrMultPassive);
+                tap = Combine(tap, boost.CurrMultTap);
+            }
         }
 
         _passiveTempMult = Combine(passive, MultOf(ESupplyId.IncomePassiveMult));

@@ -58,6 +58,7 @@ public sealed class OfflineRewardSystem : ASystem, IPaysOnQuit
         else
             GServices.Money.Change(_queuedMoneyTotalDelta, isReward: true);
 
-        (_queuedSecsTotalDelta, _queuedMoneyTotalDelta) = (0, 0);
+        _queuedSecsTotalDelta = 0;
+        _queuedMoneyTotalDelta = 0;
     }
 }

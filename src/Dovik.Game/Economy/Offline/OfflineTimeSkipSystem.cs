@@ -51,7 +51,9 @@ public sealed class OfflineTimeSkipSystem : ASystem, IPaysOnQuit
             return;
 
         Ecs.Create(new OfflineRewardCmd((float)_skippedSecs, _moneyTotalDelta));
-        (_secsToSkipLeft, _skippedSecs, _moneyTotalDelta) = (0, 0, 0);
+        _secsToSkipLeft = 0;
+        _skippedSecs = 0;
+        _moneyTotalDelta = 0;
     }
 
     /// <summary>Earns and moves the timers up to the next change of income, and returns how long that took.</summary>

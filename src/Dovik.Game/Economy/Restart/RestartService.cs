@@ -17,11 +17,17 @@ public sealed class RestartService
 
     private static void ResetProgress()
     {
-        (Game.Money, Game.GoldGainedOnArea) = (0, 0);
-        (Game.Subs, Game.SubsStage) = (0, 0);
-        (Game.Area, Game.AreaCurrPurchsCount, Game.AreaRewardGiven) = (0, 0, false);
+        Game.Money = 0;
+        Game.GoldGainedOnArea = 0;
+        Game.Subs = 0;
+        Game.SubsStage = 0;
+        Game.Area = 0;
+        Game.AreaCurrPurchsCount = 0;
+        Game.AreaRewardGiven = false;
         Game.Stuffs = null!;
-        (Game.Tasks, Game.TasksRepeatsMap, Game.TasksLvlsMap) = (null!, null!, null!);
+        Game.Tasks = null!;
+        Game.TasksRepeatsMap = null!;
+        Game.TasksLvlsMap = null!;
         Game.StoryNextId = 0;
     }
 
@@ -39,13 +45,18 @@ public sealed class RestartService
 
     private static void ResetOffers()
     {
-        (Game.PiggyGoldPure, Game.PiggyGoldBonus, Game.PiggyNumber) = (0, 0, 0);
-        (Game.ProgressiveRewardLastArea, Game.ProgressiveRewardUnlockedCount) = (0, 0);
+        Game.PiggyGoldPure = 0;
+        Game.PiggyGoldBonus = 0;
+        Game.PiggyNumber = 0;
+        Game.ProgressiveRewardLastArea = 0;
+        Game.ProgressiveRewardUnlockedCount = 0;
         Game.ProgressiveRewardSecsLeft = 0;
         Game.DonateOffers = null!;
-        (Game.CurrentWelcomeOfferArea, Game.WelcomeOfferSecsLeft) = (0, 0);
+        Game.CurrentWelcomeOfferArea = 0;
+        Game.WelcomeOfferSecsLeft = 0;
         Game.IsCurrentWelcomeOfferAreaShowed = false;
-        (Game.StarterPackShowed, Game.StarterPackSecsLeft) = (false, 0);
+        Game.StarterPackShowed = false;
+        Game.StarterPackSecsLeft = 0;
     }
 
     public static void CompleteTutorials()

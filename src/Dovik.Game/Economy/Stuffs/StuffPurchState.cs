@@ -72,10 +72,13 @@ internal static class StuffPurchState
             if (costNext > Modeler.Game.Money)
                 break;
 
-            (lvl, cost) = (lvl + 1, costNext);
+            lvl = lvl + 1;
+            cost = costNext;
         }
 
-        (stuff.BulkMoneyLvl, stuff.BulkMoneyCost, stuff.BulkMoneyCostNext) = (lvl, cost, costNext);
+        stuff.BulkMoneyLvl = lvl;
+        stuff.BulkMoneyCost = cost;
+        stuff.BulkMoneyCostNext = costNext;
         stuff.IsPurchMoney = lvl > stuff.Lvl && lvl >= Prog.GetNextLvl(stuff);
     }
 

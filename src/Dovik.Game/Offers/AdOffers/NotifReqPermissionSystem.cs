@@ -43,7 +43,8 @@ public sealed class NotifReqPermissionSystem : ASystem
             if (result.Id != EOfferId.Gift)
                 continue;
 
-            (_isGiftShown, _isGiftTaken) = (false, true);
+            _isGiftShown = false;
+            _isGiftTaken = true;
             _requestTime = Time.Now + Config.REQUEST_SECS_AFTER_GIFT;
         }
     }

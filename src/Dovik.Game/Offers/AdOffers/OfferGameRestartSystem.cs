@@ -19,7 +19,8 @@ public sealed class OfferGameRestartSystem : ASystem
         {
             Ecs.Create(new OfferShowCmd(EOfferId.GameRestart));
             Ecs.Create(new OfferDisableTimeoutCmd(EOfferId.GameRestart));
-            (_requestShow, _isShown) = (false, true);
+            _requestShow = false;
+            _isShown = true;
         }
 
         if (!_moneyChangedFilter.IsEmpty && IsGameComplete)

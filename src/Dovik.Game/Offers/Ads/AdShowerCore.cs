@@ -15,7 +15,8 @@ public sealed class AdShowerCore
 
     public AdShowerCore(MaxAdRewarded? rewarded, MaxAdInter? inter)
     {
-        (_rewarded, _inter) = (rewarded, inter);
+        _rewarded = rewarded;
+        _inter = inter;
         var segmentator = new MaxSegmentator(AdServices.Mediation);
         rewarded?.EvPaid += segmentator.OnAdPaid;
     }

@@ -16,7 +16,8 @@ public abstract class MaxAdBase
 
     protected MaxAdBase(IAdChannel channel, string adUnitId)
     {
-        (_channel, _adUnitId) = (channel, adUnitId);
+        _channel = channel;
+        _adUnitId = adUnitId;
         channel.EvLoaded += ad => _analyticsLoadedAdInfo = ad;
         channel.EvLoadFailed += OnAdLoadFailedEvent;
         channel.EvDisplayFailed += OnAdFailedToDisplayEvent;
@@ -103,7 +104,9 @@ public abstract class MaxAdBase
                 continue;
             }
 
-            (State, retryAttempts, _isReloadRequested) = (EState.Loaded, 0, false);
+            State = EState.Loaded;
+            retryAttempts = 0;
+            _isReloadRequested = false;
             while (!_isReloadRequested)
                 yield return Wait.Seconds(0.5f);
         }

@@ -14,7 +14,8 @@ public sealed class OfferNoAdsCumulativeSystem : ATimedOfferSystem<NoAdsCumulati
             return;
         }
 
-        (Game.NoAdsCumulativeActiveSecsLeft, Game.NoAdsCumulativeWatchedCount) = (0, 0);
+        Game.NoAdsCumulativeActiveSecsLeft = 0;
+        Game.NoAdsCumulativeWatchedCount = 0;
         TurnOff();
     }
 

@@ -60,7 +60,8 @@ public sealed partial class UINoAdsCumulativeScreen : AScreen
         LogAdOffer(EOfferId.NoAdsCumulative, EAdOfferAction.Accepted);
         if (++Game.NoAdsCumulativeWatchedCount >= AdsCount)
         {
-            (Game.NoAdsCumulativeWatchedCount, Game.NoAdsCumulativeActiveSecsLeft) = (0, DurationSecs);
+            Game.NoAdsCumulativeWatchedCount = 0;
+            Game.NoAdsCumulativeActiveSecsLeft = DurationSecs;
             LogAdOffer(EOfferId.NoAdsCumulative, EAdOfferAction.RewardTaken);
             EcsUtil.Create(new OfferHideCmd(EOfferId.NoAdsCumulative));
         }

@@ -13,7 +13,8 @@ public sealed class OfferStarterPackSystem : APackOfferSystem<StarterPackTime>
 
     public static void ShowScreen()
     {
-        (Game.StarterPackShowed, Game.StarterPackSecsLeft) = (true, Datas.Donate.StarterPackDuration);
+        Game.StarterPackShowed = true;
+        Game.StarterPackSecsLeft = Datas.Donate.StarterPackDuration;
         UIRoot.StarterPackScreen.RequestShow();
         UIRoot.Main.LongIconsPanel.ShowStarterPackIcon();
     }

@@ -13,7 +13,8 @@ public sealed class OfferWelcomeSystem : APackOfferSystem<WelcomeOfferTime>
 
     public static void ShowScreen(int areaIndex, WelcomeOfferAsset offer)
     {
-        (Game.CurrentWelcomeOfferArea, Game.IsCurrentWelcomeOfferAreaShowed) = (areaIndex, true);
+        Game.CurrentWelcomeOfferArea = areaIndex;
+        Game.IsCurrentWelcomeOfferAreaShowed = true;
         Game.WelcomeOfferSecsLeft = offer.DurationSecs;
         UIRoot.WelcomeOfferScreen.RequestShow();
         UIRoot.Main.LongIconsPanel.ShowWelcomeOfferIcon(offer.Off);
@@ -23,7 +24,8 @@ public sealed class OfferWelcomeSystem : APackOfferSystem<WelcomeOfferTime>
     {
         if (!IsWanted || OfferOf(Game.CurrentWelcomeOfferArea) == null)
         {
-            (Game.CurrentWelcomeOfferArea, Game.IsCurrentWelcomeOfferAreaShowed) = (0, false);
+            Game.CurrentWelcomeOfferArea = 0;
+            Game.IsCurrentWelcomeOfferAreaShowed = false;
             Game.WelcomeOfferSecsLeft = 0;
         }
 

@@ -63,5 +63,9 @@ public sealed class OfferPiggyFullSystem : ASystem
         }
     }
 
-    private void ShowAfter(int secs) => (_state, _shownNextTime) = (EState.WaitDelayBeforeShow, Time.Now + secs);
+    private void ShowAfter(int secs)
+    {
+        _state = EState.WaitDelayBeforeShow;
+        _shownNextTime = Time.Now + secs;
+    }
 }

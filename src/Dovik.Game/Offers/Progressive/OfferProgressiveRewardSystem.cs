@@ -55,5 +55,9 @@ public sealed class OfferProgressiveRewardSystem : ATimedOfferSystem<Progressive
             screen.UpdateView();
     }
 
-    private static void StartOver() => (Game.ProgressiveRewardSecsLeft, Game.ProgressiveRewardUnlockedCount) = (0, 0);
+    private static void StartOver()
+    {
+        Game.ProgressiveRewardSecsLeft = 0;
+        Game.ProgressiveRewardUnlockedCount = 0;
+    }
 }

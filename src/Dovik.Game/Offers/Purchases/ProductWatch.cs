@@ -10,7 +10,9 @@ public sealed class ProductWatch : IDisposable
     /// <param name="cbShowPrice">Called now, and again when the store's prices have come.</param>
     public ProductWatch(string prodId, Action cbPurchased, Action? cbShowPrice = null)
     {
-        (_prodId, _cbPurchased, _cbShowPrice) = (prodId, cbPurchased, cbShowPrice);
+        _prodId = prodId;
+        _cbPurchased = cbPurchased;
+        _cbShowPrice = cbShowPrice;
         DonateMadeSystem.SubscribeOnPurchased(prodId, cbPurchased);
         IAPService.Pricer.EvPriceUpdate += cbShowPrice;
         cbShowPrice?.Invoke();

@@ -47,9 +47,12 @@ public sealed class RewardsForAdLadder
 
     public static void SetDefaultModel(int id, int count)
     {
-        (Game.RfaRewardSetId, Game.RfaCountRewardsUnlocked) = (id, 0);
-        (Game.RfaRewardSecsLeft, Game.RfaRefreshSecsLeft) = (0, 0);
-        (Game.RfaRewardsTakenStatus, Game.RfaCachedRewards) = (new bool[count], new float[count]);
+        Game.RfaRewardSetId = id;
+        Game.RfaCountRewardsUnlocked = 0;
+        Game.RfaRewardSecsLeft = 0;
+        Game.RfaRefreshSecsLeft = 0;
+        Game.RfaRewardsTakenStatus = new bool[count];
+        Game.RfaCachedRewards = new float[count];
     }
 
     public ERewardType TypeOf(int index) => _rewardSet.Rewards[index].Type;

@@ -6,13 +6,13 @@ namespace Dovik.Game.Platform;
 /// </summary>
 public sealed class NotifierAgentDesktop(INotificationDisplay display) : INotifierAgent
 {
-    private const string PP_APPEARED_KEY = "notifs_appeared";
+    private const string AppearedKey = "notifs_appeared";
 
     private readonly List<(string Id, string Text, DateTime FireTime)> _planned = [];
     private readonly List<string> _appeared = [];
 
     public void Init() =>
-        _appeared.AddRange(Prefs.GetString(PP_APPEARED_KEY, "").Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        _appeared.AddRange(Prefs.GetString(AppearedKey, "").Split(' ', StringSplitOptions.RemoveEmptyEntries));
 
     public void ScheduleNotif(string id, string text, DateTime fireTime) => _planned.Add((id, text, fireTime));
 
@@ -27,7 +27,7 @@ public sealed class NotifierAgentDesktop(INotificationDisplay display) : INotifi
 
             // Quitting writes the preferences; a game that is killed meanwhile only loses a report.
             _appeared.Add(id);
-            Prefs.SetString(PP_APPEARED_KEY, string.Join(' ', _appeared));
+            Prefs.SetString(AppearedKey, string.Join(' ', _appeared));
         }
     }
 
@@ -36,7 +36,7 @@ public sealed class NotifierAgentDesktop(INotificationDisplay display) : INotifi
         _planned.Clear();
         display.WithdrawAll();
         _appeared.Clear();
-        Prefs.DeleteKey(PP_APPEARED_KEY);
+        Prefs.DeleteKey(AppearedKey);
     }
 
     public bool HasAppeared(string id) => _appeared.Contains(id);

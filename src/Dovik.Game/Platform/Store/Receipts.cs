@@ -8,7 +8,7 @@ namespace Dovik.Game.Platform;
 /// </summary>
 internal sealed class Receipts
 {
-    private const string PP_RECEIPTS = "store_receipts";
+    private const string ReceiptsKey = "store_receipts";
 
     private readonly List<DonateMadeCmd> _all;
     private int _lastDelivered;
@@ -43,7 +43,10 @@ internal sealed class Receipts
             return;
 
         if (world != _deliveredTo)
-            (_deliveredTo, _lastDelivered) = (world, LastGranted);
+        {
+            _deliveredTo = world;
+            _lastDelivered = LastGranted;
+        }
         foreach (var receipt in _all)
         {
             if (receipt.Receipt <= _lastDelivered)
@@ -58,7 +61,7 @@ internal sealed class Receipts
     {
         try
         {
-            var receipts = JsonSerializer.Deserialize<List<DonateMadeCmd>>(Prefs.GetString(PP_RECEIPTS, "[]")) ?? [];
+            var receipts = JsonSerializer.Deserialize<List<DonateMadeCmd>>(Prefs.GetString(ReceiptsKey, "[]")) ?? [];
             var catalogue = DonateIdsHolder.GetIds();
             return receipts.FindAll(receipt => catalogue.Contains(receipt.ProdId));
         }
@@ -71,7 +74,7 @@ internal sealed class Receipts
 
     private void Write()
     {
-        Prefs.SetString(PP_RECEIPTS, JsonSerializer.Serialize(_all));
+        Prefs.SetString(ReceiptsKey, JsonSerializer.Serialize(_all));
         Prefs.Flush();
     }
 }

@@ -12,7 +12,8 @@ public sealed class UIBoostersTabButton : Component
 
     public UIBoostersTabButton(string key, string icon, Palette look, Action onTap)
     {
-        (_key, Look) = (key, look);
+        _key = key;
+        Look = look;
         _text = Kit.Caption(300).Keyed(key);
         _button = Kit.Button(look, onTap, Kit.Row(gap: 8, Kit.Icon(icon, 84), _text).At(0, 4));
         this.Sized(476, HeightOff).With(_button.Fill());

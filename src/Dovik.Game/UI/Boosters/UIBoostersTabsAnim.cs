@@ -17,7 +17,9 @@ public sealed class UIBoostersTabsAnim
     public UIBoostersTabsAnim(
         Label headText, IElement? suppliesSwitcher, UIBoostersTabButton upgrades, UIBoostersTabButton supplies)
     {
-        (_headText, _upgrades, _supplies) = (headText, upgrades, supplies);
+        _headText = headText;
+        _upgrades = upgrades;
+        _supplies = supplies;
         _headBack = headText.Node.FindInParents<Image>()!;
         _tweenHeadToSupplies = suppliesSwitcher == null ? null : GetSeqHeadToSupplies(suppliesSwitcher);
         _tweenTabsToUpgrades = GetSeqTabs(upgrades, supplies);

@@ -19,13 +19,18 @@ public sealed class UIGoldPriceButton : Component
 
     public void ShowPrice(int cost, bool isAffordable)
     {
-        (_isAffordable, _button.IsInteractable) = (isAffordable, true);
+        _isAffordable = isAffordable;
+        _button.IsInteractable = true;
         _button.Look = isAffordable ? Theme.Buy : Theme.Disabled;
         _text.Text = StrUtil.GoldIcon.SizedInUI(IconSize) + ((float)cost).StrNumb(1);
     }
 
-    public void ShowMax() =>
-        (_button.IsInteractable, _button.Look, _text.Text) = (false, Theme.Disabled, Stringer.GetStr("BULK_MAX"));
+    public void ShowMax()
+    {
+        _button.IsInteractable = false;
+        _button.Look = Theme.Disabled;
+        _text.Text = Stringer.GetStr("BULK_MAX");
+    }
 
     private void OnTap()
     {

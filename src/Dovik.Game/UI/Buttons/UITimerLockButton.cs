@@ -17,7 +17,11 @@ public sealed class UITimerLockButton : Component
         this.Sized(Kit.WideButton, Kit.ButtonHeight).With(_button.Fill());
     }
 
-    public void Init(string enabledStr, int secsToUnlock) => (_enabledStr, _secsToUnlock) = (enabledStr, secsToUnlock);
+    public void Init(string enabledStr, int secsToUnlock)
+    {
+        _enabledStr = enabledStr;
+        _secsToUnlock = secsToUnlock;
+    }
 
     public void StartTimer()
     {
@@ -29,7 +33,8 @@ public sealed class UITimerLockButton : Component
 
     private IEnumerator<Wait> CrCountdown()
     {
-        (_button.Look, _button.IsInteractable) = (Theme.Disabled, false);
+        _button.Look = Theme.Disabled;
+        _button.IsInteractable = false;
         for (var secs = _secsToUnlock; secs > 0; secs--)
         {
             _text.Text = $"{secs}";
@@ -37,6 +42,7 @@ public sealed class UITimerLockButton : Component
         }
 
         _text.Text = _enabledStr;
-        (_button.Look, _button.IsInteractable) = (_enabledLook, true);
+        _button.Look = _enabledLook;
+        _button.IsInteractable = true;
     }
 }

@@ -12,7 +12,8 @@ public sealed class UIFireboostEffect : AInitableUI, IUpdate
 
     public UIFireboostEffect(Node topRT, Node botRT)
     {
-        (_topRT, _botRT) = (topRT, botRT);
+        _topRT = topRT;
+        _botRT = botRT;
         _flames = [Flames(1500, 130), Flames(1500, 130), Flames(1200, 170)];
         this.FillWidth().Having(new Canvas((int)UILayer.FireboostFrame)).Inactive().With(
             Kit.Group(_flames[0]).Left().Turned(90),

@@ -7,28 +7,30 @@ namespace Dovik.Game.UI;
 public static class LangService
 {
     public const string PP_COUNTRY = "country";
-    public const string DEFAULT_LANG = "en";
+    public const string DefaultLang = "en";
 
-    private const string DEFAULT_COUNTRY = "us";
-    private const string URL_PATH = "/json/";
-    private const float TICK_SECS = 0.1f;
+    private const string DefaultCountry = "us";
+    private const string UrlPath = "/json/";
+    private const float TickSecs = 0.1f;
 
-    private static string _sysLang = DEFAULT_LANG;
-    private static string _sysCountry = DEFAULT_COUNTRY;
+    private static string _sysLang = DefaultLang;
+    private static string _sysCountry = DefaultCountry;
     private static Task<string?>? _taskRetrieveCountry;
     private static bool _isLangForced;
     private static Action<float>? _cbProgress;
 
     static LangService() => Boot.OnReset(() =>
     {
-        (Lang, Country) = (_sysLang, _sysCountry) = (DEFAULT_LANG, DEFAULT_COUNTRY);
-        (_taskRetrieveCountry, _isLangForced, _cbProgress) = (null, false, null);
+        (Lang, Country) = (_sysLang, _sysCountry) = (DefaultLang, DefaultCountry);
+        _taskRetrieveCountry = null;
+        _isLangForced = false;
+        _cbProgress = null;
     });
 
-    public static string Lang { get; private set; } = DEFAULT_LANG;
+    public static string Lang { get; private set; } = DefaultLang;
 
     /// <summary>In whatever letter case it was obtained.</summary>
-    public static string Country { get; private set; } = DEFAULT_COUNTRY;
+    public static string Country { get; private set; } = DefaultCountry;
 
     /// <summary>The invariant culture, but with no space before the percent sign.</summary>
     public static CultureInfo Culture { get; } = CultureInfo.ReadOnly(new CultureInfo("")
@@ -36,12 +38,12 @@ public static class LangService
         NumberFormat = { NumberDecimalSeparator = ".", PercentPositivePattern = 1, PercentNegativePattern = 1 },
     });
 
-    private static string URL => ServiceSettings.Current.GeoServerUrl.TrimEnd('/') + URL_PATH;
+    private static string URL => ServiceSettings.Current.GeoServerUrl.TrimEnd('/') + UrlPath;
 
     public static void Init(float timeout)
     {
-        _sysCountry = AsCode(Host.Device.Region)?.ToLowerInvariant() ?? DEFAULT_COUNTRY;
-        _sysLang = AsCode(Host.Device.Language)?.ToLowerInvariant() ?? DEFAULT_LANG;
+        _sysCountry = AsCode(Host.Device.Region)?.ToLowerInvariant() ?? DefaultCountry;
+        _sysLang = AsCode(Host.Device.Language)?.ToLowerInvariant() ?? DefaultLang;
         if (!Prefs.HasKey(PP_COUNTRY) && ServiceSettings.Current.GeoServerUrl.Length > 0)
         {
             _taskRetrieveCountry = AsyncRetrieveCountry(timeout);
@@ -74,7 +76,10 @@ public static class LangService
     public static void ForceLang(string lang)
     {
         if (!_isLangForced)
-            (_isLangForced, Lang) = (true, lang.ToLowerInvariant());
+        {
+            _isLangForced = true;
+            Lang = lang.ToLowerInvariant();
+        }
     }
 
     public static string GetLangFromCountry(string country, string defaultLang) =>
@@ -99,8 +104,8 @@ public static class LangService
     {
         for (var left = timeout; left > 0;)
         {
-            await Frames.Delay(TICK_SECS);
-            left = Math.Max(0, left - TICK_SECS);
+            await Frames.Delay(TickSecs);
+            left = Math.Max(0, left - TickSecs);
             _cbProgress?.Invoke(1 - left / timeout);
         }
     }

@@ -9,7 +9,7 @@ public static partial class Stringer
     public const string TIME = "{TIME}";
     public const string VAL = "{VAL}";
     public const string F0 = "F0";
-    public const string NO_TRANSLATION = "No translation";
+    public const string NoTranslation = "No translation";
 
     private static Dictionary<string, string>? _strings;
 
@@ -31,7 +31,7 @@ public static partial class Stringer
             return text;
 
         AnalEventer.LogSilent("translation, " + key);
-        return NO_TRANSLATION;
+        return NoTranslation;
     }
 
     public static string GetStuffName(EStuffId stuff) => GetStr($"STUFF_{Upper(stuff)}");

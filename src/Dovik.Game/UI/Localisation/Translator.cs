@@ -18,13 +18,13 @@ public static class Translator
         if (forcedLang is not null)
             LangService.ForceLang(forcedLang);
         else if (GameSettings.IsEditor || !AllowedLangs.Contains(LangService.Lang))
-            LangService.ForceLang(LangService.DEFAULT_LANG);
+            LangService.ForceLang(LangService.DefaultLang);
 
         var data = TranslatesAsset.Get(LangService.Lang);
         if (data is null)
         {
-            LangService.ForceLang(LangService.DEFAULT_LANG);
-            data = new TranslateData(LangService.DEFAULT_LANG);
+            LangService.ForceLang(LangService.DefaultLang);
+            data = new TranslateData(LangService.DefaultLang);
         }
 
         TranslatorFont.Set(data);

@@ -3,7 +3,7 @@ namespace Dovik.Game.UI;
 /// <summary>Gives labels what the base font lacks: the language's own letters and the currency icons.</summary>
 public static class TranslatorFont
 {
-    private const float HINDI_FACE_DILATE = 0.015f;
+    private const float HindiFaceDilate = 0.015f;
 
     /// <summary>How much the letters of story messages are thickened; Hindi's thin strokes need it.</summary>
     public static float StoryFaceDilate { get; private set; }
@@ -17,6 +17,6 @@ public static class TranslatorFont
         Fonts.SetSprite("gold", Sprite.Get("icons/gold"));
         Fonts.SetSprite("piggy", Sprite.Get("icons/offer/piggy"));
         Fonts.SetSprite("clock", Sprite.Get("icons/clock"));
-        StoryFaceDilate = data.Lang == "hi" ? HINDI_FACE_DILATE : 0;
+        StoryFaceDilate = data.Lang == "hi" ? HindiFaceDilate : 0;
     }
 }

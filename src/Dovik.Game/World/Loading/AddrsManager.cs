@@ -26,7 +26,8 @@ public sealed class AddrsManager(World world)
 
     public IEnumerator<Wait> CrInit()
     {
-        (Stuffs, Story) = (_stuffs, _story);
+        Stuffs = _stuffs;
+        Story = _story;
         if (!GameSettings.IsOnDemandAssetsOn)
             yield break;
 

@@ -13,7 +13,8 @@ public sealed class WorldSlaveVariant : Component
 
     public WorldSlaveVariant(int area, Skeleton skeleton, StagePlace place)
     {
-        (Area, _sk) = (area, skeleton);
+        Area = area;
+        _sk = skeleton;
         SpineMap = new SpineMapAsset(skeleton.Rig);
         var body = place.MakeNode("Body").Having(skeleton);
         this.Fill().Inactive().Having(place.MakeCanvas()).With(body);

@@ -25,7 +25,8 @@ public sealed partial class World : Component
 
     public void Init()
     {
-        (Stage, StoryPuncher) = (_stage, _storyPuncher);
+        Stage = _stage;
+        StoryPuncher = _storyPuncher;
         StoryPuncher.Init();
         TapHold = _tapHold;
         _dovikStuffs.SetActive(true);

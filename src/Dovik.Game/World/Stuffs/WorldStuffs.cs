@@ -16,7 +16,10 @@ public sealed class WorldStuffs : Component
         WorldStuffsStoryHider storyHider,
         WorldAreaObjectScaller[] areaScallers)
     {
-        (_loader, _slaves, _storyHider, _areaScallers) = (loader, slaves, storyHider, areaScallers);
+        _loader = loader;
+        _slaves = slaves;
+        _storyHider = storyHider;
+        _areaScallers = areaScallers;
         this.Fill().With([loader, .. slaves]);
     }
 

@@ -5,7 +5,8 @@ public sealed class WorldStuffsLoader : Component
 {
     public WorldStuffsLoader(WorldStuffArea area, IReadOnlyList<WorldStuffObject> objects)
     {
-        (Area, Objects) = (area, objects);
+        Area = area;
+        Objects = objects;
         this.Fill().With([area, .. objects]);
     }
 

@@ -33,7 +33,8 @@ public sealed class WorldStuffsStoryHider(
     private void Move(Canvas canvas, UILayer layer, int order)
     {
         _rendersStates.Add((canvas, canvas.Layer, canvas.Order));
-        (canvas.Layer, canvas.Order) = ((int)layer, order);
+        canvas.Layer = (int)layer;
+        canvas.Order = order;
     }
 
     /// <summary>A stuff that has a part in one story scene, and where it is drawn meanwhile.</summary>

@@ -66,7 +66,7 @@ internal sealed class BoosterRules : AModeRules
 
     private void CheckOldStyleTexts()
     {
-        var bulk = new TranslateData(LangService.DEFAULT_LANG).LoadCommon().GetValueOrDefault("SUPPLIES_BULK");
+        var bulk = new TranslateData(LangService.DefaultLang).LoadCommon().GetValueOrDefault("SUPPLIES_BULK");
         Require(bulk == $"x{Balance.Supplies.BulkSize}", SuppliesFile, "BulkSize", "must match the text SUPPLIES_BULK");
 
         foreach (var id in new[] { EUpgradeId.FireboostDuration, EUpgradeId.FireboostMult })

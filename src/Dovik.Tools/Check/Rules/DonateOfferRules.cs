@@ -9,7 +9,7 @@ internal sealed class DonateOfferRules : AModeRules
 
     protected override void CheckMode()
     {
-        _texts ??= new TranslateData(LangService.DEFAULT_LANG).LoadCommon();
+        _texts ??= new TranslateData(LangService.DefaultLang).LoadCommon();
         foreach (var (area, map) in Data.Donate.OffersAreasMaps.Index())
         {
             // Conditions can come true in any order, so all of an area's offers may be up together.

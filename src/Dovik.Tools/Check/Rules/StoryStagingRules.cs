@@ -5,7 +5,7 @@ internal sealed class StoryStagingRules : AModeRules
 {
     private const string File = "data/story.json";
 
-    private static readonly TranslateData English = new(LangService.DEFAULT_LANG);
+    private static readonly TranslateData English = new(LangService.DefaultLang);
 
     private readonly HashSet<string> _onStage = [];
     private readonly Dictionary<string, string> _clothesFolders = [];

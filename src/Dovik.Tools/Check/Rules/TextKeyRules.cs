@@ -5,7 +5,7 @@ internal sealed class TextKeyRules : ARules
 {
     protected override void Check()
     {
-        var english = new TranslateData(LangService.DEFAULT_LANG);
+        var english = new TranslateData(LangService.DefaultLang);
         var strings = english.LoadCommon();
         var asked = TextKeys.All(Modes).ToHashSet();
         foreach (var key in asked)

@@ -5,7 +5,7 @@ namespace Dovik.Tools;
 /// <summary>Every language says all that English says, with the same placeholders, in letters its fonts have.</summary>
 internal sealed partial class TextRules : ARules
 {
-    private static readonly TranslateData English = new(LangService.DEFAULT_LANG);
+    private static readonly TranslateData English = new(LangService.DefaultLang);
 
     /// <summary>What the game puts its own values or pictures in place of, and the tags of rich text.</summary>
     [GeneratedRegex(@"\{\w+\}|<[^>]*>|\b(STUFF|HOUR|MIN)\b")]

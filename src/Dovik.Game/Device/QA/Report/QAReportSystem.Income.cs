@@ -36,7 +36,8 @@ public sealed partial class QAReportSystem
         QA.MoneyRewardSubs = QA.MoneyRewardBubbles = QA.MoneyRewardSupply = 0;
 
         // The reward for this relocation is spent in the next area.
-        (QA.MoneyRewardAreaPrev, QA.MoneyRewardAreaCurr) = (QA.MoneyRewardAreaCurr, 0);
+        QA.MoneyRewardAreaPrev = QA.MoneyRewardAreaCurr;
+        QA.MoneyRewardAreaCurr = 0;
         return text;
     }
 

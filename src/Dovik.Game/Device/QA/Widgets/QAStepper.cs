@@ -33,6 +33,9 @@ public sealed class QAStepper : Component
         Kit.Button(Theme.Travel, onTap, Kit.Icon("arrow-right", 60).Turned(degrees))
             .Sized(ArrowWidth, QAKit.ButtonHeight);
 
-    private static void Enable(UIButtonExtended button, bool isOn) =>
-        (button.IsInteractable, button.Look) = (isOn, isOn ? Theme.Travel : Theme.Disabled);
+    private static void Enable(UIButtonExtended button, bool isOn)
+    {
+        button.IsInteractable = isOn;
+        button.Look = isOn ? Theme.Travel : Theme.Disabled;
+    }
 }

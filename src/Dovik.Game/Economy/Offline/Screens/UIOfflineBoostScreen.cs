@@ -28,7 +28,6 @@ public sealed class UIOfflineBoostScreen : AScreen
         var activation = new SupplyActivateCmd(
             supply, IsCustom: true, CustomDurationSecs: Consts.OFFLINE.BOOST_DURATION_MINS * 60);
 
-
         // One more for the stock, in the style that keeps one.
         if (!Consts.SPECIAL.USE_NEW_BOOSTERS)
             supply.ToModel().Count++;

@@ -8,7 +8,8 @@ public sealed class UIStuffItemActivePanel : Component
 
     public UIStuffItemActivePanel(Color color)
     {
-        (_perTapText, _passiveText) = (Percent(color), Percent(color));
+        _perTapText = Percent(color);
+        _passiveText = Percent(color);
         this.Sized(UIStuffItem.InfoWidth, 50).With(
             Kit.Row(gap: 6, Kit.Icon("hand", 46), _perTapText, Kit.Icon("clock", 44), _passiveText).Left());
     }

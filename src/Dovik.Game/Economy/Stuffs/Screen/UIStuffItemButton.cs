@@ -46,7 +46,9 @@ public sealed class UIStuffItemButton : Component
 
     private void Show(Palette look, string text, float textSize = Theme.ButtonText)
     {
-        (_button.Look, _text.FontSize, _text.Text) = (look, textSize, text);
+        _button.Look = look;
+        _text.FontSize = textSize;
+        _text.Text = text;
         CheckTutorialPulse();
     }
 

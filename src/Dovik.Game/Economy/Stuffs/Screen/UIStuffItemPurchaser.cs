@@ -13,7 +13,6 @@ public sealed class UIStuffItemPurchaser(EStuffId stuff, UIStuffItemLockGroup lo
     private bool _isPressed;
     private double _nextPurchaseIterTime;
 
-
     public Component Switched => this;
 
     public void OnPurchaseModeChanged(bool isBulk) => _isBulk = isBulk;

@@ -13,7 +13,8 @@ public sealed class UITasksButton : Component, IFixedUpdate
     /// <param name="body">The node that the animation pulses; the button is put into it.</param>
     public UITasksButton(Node body, UITasksShortListAnim anim, UITasksShortList shortList)
     {
-        (_anim, _shortList) = (anim, shortList);
+        _anim = anim;
+        _shortList = shortList;
         var button = Kit.IconButton(Theme.Neutral, "tasks", OnTap);
         Node.Size = button.Node.Size;
         this.With(body.Fill().With(button, _completedIndicator.Named("Badge").Right(-16).Top(-16)));

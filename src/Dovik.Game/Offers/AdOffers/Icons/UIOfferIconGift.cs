@@ -8,7 +8,11 @@ public sealed class UIOfferIconGift() : UIOfferIcon(EOfferId.Gift, Heads.Free, "
     private int _giftsAfterLastGold;
 
     /// <summary>Fixes the next gifts. Gold comes first; money below 0 means the usual sum, but never gold.</summary>
-    public void SetCustomReward(float money, int gold) => (_customMoneyReward, _customGoldReward) = (money, gold);
+    public void SetCustomReward(float money, int gold)
+    {
+        _customMoneyReward = money;
+        _customGoldReward = gold;
+    }
 
     public void ResetCustomReward() => SetCustomReward(0, 0);
 

@@ -14,7 +14,10 @@ public sealed class DonateOfferRequestShowSystem : ASystem
         foreach (var offer in _offers)
         {
             if (offer.Model is { State: EDonateOfferState.CondsUndone, CondsFlags: [true, ..] } model)
-                (model.State, model.SecsLeft) = (EDonateOfferState.WaitShow, offer.Data.DelayCondDoneSecs);
+            {
+                model.State = EDonateOfferState.WaitShow;
+                model.SecsLeft = offer.Data.DelayCondDoneSecs;
+            }
         }
 
         _changesFilter.DestroyAll();

@@ -22,7 +22,8 @@ public sealed class DonateOfferShowRequestedSystem : ARunByTimerSystem
 
     private static void Show(DonateOfferData offer, ModelDonateOffer model)
     {
-        (model.State, model.SecsLeft) = (EDonateOfferState.Shown, offer.Data.DurationSecs);
+        model.State = EDonateOfferState.Shown;
+        model.SecsLeft = offer.Data.DurationSecs;
         UIRoot.Main.LongIconsPanel.ShowDonateOfferIcon(offer.Data.ProdId)!.OnTap();
         Ecs.Create(new DonateOfferShownEvent(offer.IndexOnArea));
     }

@@ -43,12 +43,14 @@ public sealed class UIDonateShopGiftItem : AShopFreeItem
         if (_isGold)
         {
             GServices.Gold.Earn(Gold, GoldService.EEarnSource.Gift);
-            (Game.IsShopGiftGoldReady, Game.ShopGiftGoldCdSecs) = (false, Consts.OFFERS.ShopGiftGoldCdSecs);
+            Game.IsShopGiftGoldReady = false;
+            Game.ShopGiftGoldCdSecs = Consts.OFFERS.ShopGiftGoldCdSecs;
         }
         else
         {
             GServices.Money.Change(Money, isReward: true);
-            (Game.IsShopGiftMoneyReady, Game.ShopGiftMoneyCdSecs) = (false, Consts.OFFERS.ShopGiftMoneyCdSecs);
+            Game.IsShopGiftMoneyReady = false;
+            Game.ShopGiftMoneyCdSecs = Consts.OFFERS.ShopGiftMoneyCdSecs;
         }
 
         UpdateState();

@@ -33,8 +33,11 @@ public sealed class DemoAdPlayer : Component, IUpdate
     /// <param name="cbClosed">Hears whether the spot was watched to its end.</param>
     public void Play(bool isRewarded, Action cbClicked, Action<bool> cbClosed)
     {
-        (_isRewarded, _cbClicked, _cbClosed) = (isRewarded, cbClicked, cbClosed);
-        (_playedSecs, _shownSecs) = (0, 0);
+        _isRewarded = isRewarded;
+        _cbClicked = cbClicked;
+        _cbClosed = cbClosed;
+        _playedSecs = 0;
+        _shownSecs = 0;
         SetActive(true);
         _spot = _stage.Add(new DemoSpotView(DemoSpot.All[_nextSpot++ % DemoSpot.All.Count], _cbClicked));
         ShowProgress();

@@ -13,7 +13,8 @@ public sealed class UIUpgradeItem : Component
 
     public UIUpgradeItem(EUpgradeId id, bool isNew)
     {
-        (_id, IsNew) = (id, isNew);
+        _id = id;
+        IsNew = isNew;
         _lvlView = new UIUpgradeItemLvl(this);
         _button = new UIGoldPriceButton(() => EcsUtil.Create(new UpgradePurchaseCmd(id)));
         _cheer = new Sequence().Squash(_iconImage, 1.2f, 1.2f, frames: 3).Squash(_iconImage, 1, 1, frames: 4).Paused();

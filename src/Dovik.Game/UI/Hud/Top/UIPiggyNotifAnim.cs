@@ -29,13 +29,15 @@ internal sealed class UIPiggyNotifAnim(IElement icon, IElement back, Action cbHi
     {
         _tweenHide.Pause();
         _tweenShow.Restart();
-        (icon.Node.Scale, back.Node.Scale) = (Vector2.Zero, Vector2.UnitY);
+        icon.Node.Scale = Vector2.Zero;
+        back.Node.Scale = Vector2.UnitY;
     }
 
     public void Hide()
     {
         _tweenShow.Pause();
-        (icon.Node.Scale, back.Node.Scale) = (Vector2.One, Vector2.One);
+        icon.Node.Scale = Vector2.One;
+        back.Node.Scale = Vector2.One;
         _tweenHide.Restart();
     }
 }

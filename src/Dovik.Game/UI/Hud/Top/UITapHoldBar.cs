@@ -74,6 +74,11 @@ public sealed class UITapHoldBar : AInitableUI, IUpdate
             SetTweenStage(Swelling);
     }
 
-    private void SetTweenStage(int stage) =>
-        (_isTweening, _startScale, _currStage, _currDur) = (true, Node.Scale, stage, 0);
+    private void SetTweenStage(int stage)
+    {
+        _isTweening = true;
+        _startScale = Node.Scale;
+        _currStage = stage;
+        _currDur = 0;
+    }
 }

@@ -40,7 +40,9 @@ public sealed class UIBarSlicedView : Component, IFixedUpdate, IScreenListener, 
             return;
         }
 
-        (_isChanging, _step, _stepsLeft) = (true, (_targ - CurrValue) / STEPS_COUNT, STEPS_COUNT);
+        _isChanging = true;
+        _step = (_targ - CurrValue) / STEPS_COUNT;
+        _stepsLeft = STEPS_COUNT;
         _anim.Start();
     }
 

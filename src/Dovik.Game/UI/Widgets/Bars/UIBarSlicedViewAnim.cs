@@ -4,7 +4,7 @@ namespace Dovik.Game.UI;
 public sealed class UIBarSlicedViewAnim(Component holder, Image image)
 {
     private const float TRANSP_STEP = 0.1f;
-    private const float STEP_SECS = 0.01f;
+    private const float StepSecs = 0.01f;
 
     private EState _state;
     private Routine? _crFade;
@@ -31,7 +31,11 @@ public sealed class UIBarSlicedViewAnim(Component holder, Image image)
             Enter(EState.Disappearing);
     }
 
-    public void HardReset() => (_state, Transperency) = (EState.Disappeared, 0);
+    public void HardReset()
+    {
+        _state = EState.Disappeared;
+        Transperency = 0;
+    }
 
     private void Enter(EState state)
     {
@@ -48,7 +52,7 @@ public sealed class UIBarSlicedViewAnim(Component holder, Image image)
                 _state = EState.Appeared;
             else if (_state == EState.Disappearing && (Transperency -= TRANSP_STEP / 2) <= 0)
                 _state = EState.Disappeared;
-            yield return Wait.Seconds(STEP_SECS);
+            yield return Wait.Seconds(StepSecs);
         }
     }
 }

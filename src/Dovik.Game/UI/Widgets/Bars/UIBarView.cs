@@ -32,7 +32,11 @@ public sealed class UIBarView : Component, IUpdate, IScreenListener, IScreenEnab
         IsChanging = false;
     }
 
-    public void ChangeTo(float value) => (TargValue, IsChanging) = (Math.Clamp(value, 0, 1), true);
+    public void ChangeTo(float value)
+    {
+        TargValue = Math.Clamp(value, 0, 1);
+        IsChanging = true;
+    }
 
     public void Update()
     {

@@ -9,7 +9,8 @@ public sealed class UISwitchView : Component
     /// <param name="back">What shows in both states, behind the other two.</param>
     public UISwitchView(IElement pointOn, IElement pointOff, IElement? back = null)
     {
-        (_pointOn, _pointOff) = (pointOn.Node, pointOff.Node);
+        _pointOn = pointOn.Node;
+        _pointOff = pointOff.Node;
         this.With(Kit.Tappable(OnTap, back, pointOff, pointOn).Fill());
         SetWithoutEvent(false);
     }

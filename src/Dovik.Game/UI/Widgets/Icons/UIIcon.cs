@@ -10,7 +10,8 @@ public sealed class UIIcon : Component
     {
         var size = face.Node.Size;
         var body = Kit.Group(face).Named("Body").Sized(size.X, size.Y);
-        (_anim, RtForHighlight) = (new UIIconAnim(body), face.Node);
+        _anim = new UIIconAnim(body);
+        RtForHighlight = face.Node;
         CollapsedSizeY = ExpandedSizeY = size.Y;
 
         Button = new UIButtonExtended();
@@ -43,13 +44,15 @@ public sealed class UIIcon : Component
     public void Show()
     {
         _anim.Show();
-        (State, Button.IsInteractable) = (EIconState.Showing, true);
+        State = EIconState.Showing;
+        Button.IsInteractable = true;
         SetActive(true);
     }
 
     public void StartHiding()
     {
-        (State, Button.IsInteractable) = (EIconState.Hiding, false);
+        State = EIconState.Hiding;
+        Button.IsInteractable = false;
         _anim.Hide(() => State = EIconState.EndHiding);
     }
 

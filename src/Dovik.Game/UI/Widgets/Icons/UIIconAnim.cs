@@ -3,11 +3,11 @@ namespace Dovik.Game.UI;
 /// <summary>How an icon pops in and out, sinks under the finger and shakes.</summary>
 public sealed class UIIconAnim(Node mainRT)
 {
-    private const float POP_SECS = 0.5f;
-    private const float PRESS_SECS = 0.1f;
-    private const float PRESSED_SCALE = 0.9f;
-    private const float SHAKE_DEGREES = 10;
-    private const float SWING_SECS = 1f / 6;
+    private const float PopSecs = 0.5f;
+    private const float PressSecs = 0.1f;
+    private const float PressedScale = 0.9f;
+    private const float ShakeDegrees = 10;
+    private const float SwingSecs = 1f / 6;
 
     private Tween? _pressTween;
     private Tween? _shakeTween;
@@ -16,11 +16,11 @@ public sealed class UIIconAnim(Node mainRT)
 
     public void Show()
     {
-        _pressTween ??= mainRT.TweenScale(PRESSED_SCALE, PRESS_SECS).From(Vector2.One).Paused();
-        _shakeTween ??= mainRT.TweenShake(SHAKE_DEGREES, SWING_SECS, swings: 4).Paused();
+        _pressTween ??= mainRT.TweenScale(PressedScale, PressSecs).From(Vector2.One).Paused();
+        _shakeTween ??= mainRT.TweenShake(ShakeDegrees, SwingSecs, swings: 4).Paused();
         _hideTween?.Complete();
         mainRT.Scale = Vector2.Zero;
-        _showTween = mainRT.TweenScale(1, POP_SECS).Eased(Ease.OutBounce);
+        _showTween = mainRT.TweenScale(1, PopSecs).Eased(Ease.OutBounce);
     }
 
     public void Hide(Action cb)
@@ -30,7 +30,7 @@ public sealed class UIIconAnim(Node mainRT)
         _pressTween = _shakeTween = null;
         _showTween?.Complete();
         mainRT.Rotation = 0;
-        _hideTween = mainRT.TweenScale(0, POP_SECS).Eased(Ease.InBounce).OnComplete(cb);
+        _hideTween = mainRT.TweenScale(0, PopSecs).Eased(Ease.InBounce).OnComplete(cb);
     }
 
     public void OnTapDown()

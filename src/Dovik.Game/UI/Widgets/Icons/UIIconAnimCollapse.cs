@@ -4,14 +4,14 @@ namespace Dovik.Game.UI;
 public sealed class UIIconAnimCollapse
 {
     private const float FPS = 0.025f;
-    private const float OVERSHOOT = 1.05f;
-    private const float TIMER_SECS = 0.2f;
-    private const float TIMER_RISE = 40;
-    private const float TIMER_TEXT_WIDTH = 140;
-    private const float TIMER_TEXT_WIDTH_MINI = 86;
+    private const float Overshoot = 1.05f;
+    private const float TimerSecs = 0.2f;
+    private const float TimerRise = 40;
+    private const float TimerTextWidth = 140;
+    private const float TimerTextWidthMini = 86;
 
-    private static readonly Vector2 Wide = new(OVERSHOOT, 1);
-    private static readonly Vector2 Large = new(OVERSHOOT);
+    private static readonly Vector2 Wide = new(Overshoot, 1);
+    private static readonly Vector2 Large = new(Overshoot);
 
     private readonly IElement _backRT;
     private readonly IElement _iconRT;
@@ -27,14 +27,19 @@ public sealed class UIIconAnimCollapse
         IElement back, IElement icon, IElement value, IElement iconMini, IElement valueMini, IElement timer,
         IElement timerText)
     {
-        (_backRT, _iconRT, _valueRT) = (back, icon, value);
-        (_iconMiniRT, _valueMiniRT) = (iconMini.Scaled(0), valueMini.Scaled(0));
-        (_timerRT, _timerTextRT, _timerPosY) = (timer.Node, timerText.Node, timer.Node.Y);
+        _backRT = back;
+        _iconRT = icon;
+        _valueRT = value;
+        _iconMiniRT = iconMini.Scaled(0);
+        _valueMiniRT = valueMini.Scaled(0);
+        _timerRT = timer.Node;
+        _timerTextRT = timerText.Node;
+        _timerPosY = timer.Node.Y;
     }
 
     public void Collapse()
     {
-        var timeline = Begin(_timerPosY - TIMER_RISE, TIMER_TEXT_WIDTH_MINI, timerDelay: 0.2f);
+        var timeline = Begin(_timerPosY - TimerRise, TimerTextWidthMini, timerDelay: 0.2f);
         Pop(timeline, _backRT, Wide, end: 0, frames: (4, 6, 12));
         Pop(timeline, _iconRT, Large, end: 0, frames: (6, 8, 12));
         Pop(timeline, _iconMiniRT, Large, end: 1, frames: (13, 18, 20));
@@ -44,7 +49,7 @@ public sealed class UIIconAnimCollapse
 
     public void Expand()
     {
-        var timeline = Begin(_timerPosY, TIMER_TEXT_WIDTH, timerDelay: 0.1f);
+        var timeline = Begin(_timerPosY, TimerTextWidth, timerDelay: 0.1f);
         Pop(timeline, _backRT, Wide, end: 1, frames: (8, 14, 16));
         Pop(timeline, _iconRT, Large, end: 1, frames: (8, 12, 16));
         Pop(timeline, _iconMiniRT, Large, end: 0, frames: (0, 2, 7));
@@ -61,7 +66,7 @@ public sealed class UIIconAnimCollapse
     {
         _tweens?.Kill();
         return _tweens = new Sequence()
-            .Insert(timerDelay, _timerRT.TweenY(timerPosY, TIMER_SECS))
-            .Insert(timerDelay, _timerTextRT.TweenSize(_timerTextRT.Size with { X = timerTextWidth }, TIMER_SECS));
+            .Insert(timerDelay, _timerRT.TweenY(timerPosY, TimerSecs))
+            .Insert(timerDelay, _timerTextRT.TweenSize(_timerTextRT.Size with { X = timerTextWidth }, TimerSecs));
     }
 }

@@ -3,9 +3,9 @@ namespace Dovik.Game.UI;
 /// <summary>A note that slides out beside an icon, and back at the next touch. Place it by its near edge.</summary>
 public sealed class UIIconInfo : Component, IUpdate
 {
-    private const float ANIM_DUR = 0.25f;
-    private const float ANIM_DELAY = 0.5f;
-    private const float HEIGHT = 120;
+    private const float AnimDur = 0.25f;
+    private const float AnimDelay = 0.5f;
+    private const float Height = 120;
 
     private readonly Node _infoRT;
     private readonly Label _infoText;
@@ -16,9 +16,9 @@ public sealed class UIIconInfo : Component, IUpdate
     public UIIconInfo(int side, float width = 420)
     {
         _hiddenPosX = -side * width;
-        _infoText = Kit.Paragraph(width - 48, HEIGHT - 24, Theme.BodyText - 6);
-        _infoRT = new Image(Plates.Outlined(Palette.Flat(Theme.Sheet), 34)).Sized(width, HEIGHT).With(_infoText).Node;
-        this.Pivoted(side > 0 ? 0 : 1, 0.5f).Sized(width, HEIGHT).Having(new Mask()).Inactive()
+        _infoText = Kit.Paragraph(width - 48, Height - 24, Theme.BodyText - 6);
+        _infoRT = new Image(Plates.Outlined(Palette.Flat(Theme.Sheet), 34)).Sized(width, Height).With(_infoText).Node;
+        this.Pivoted(side > 0 ? 0 : 1, 0.5f).Sized(width, Height).Having(new Mask()).Inactive()
             .With(_infoRT.At(_hiddenPosX, 0));
     }
 
@@ -33,7 +33,7 @@ public sealed class UIIconInfo : Component, IUpdate
 
         IsShown = true;
         SetActive(true);
-        Slide(0, Ease.OutQuad).Delayed(withDelay ? ANIM_DELAY : 0);
+        Slide(0, Ease.OutQuad).Delayed(withDelay ? AnimDelay : 0);
     }
 
     public void Hide()
@@ -57,6 +57,6 @@ public sealed class UIIconInfo : Component, IUpdate
     private Tween Slide(float posX, Ease ease)
     {
         _tween?.Kill();
-        return _tween = _infoRT.TweenX(posX, ANIM_DUR).Eased(ease);
+        return _tween = _infoRT.TweenX(posX, AnimDur).Eased(ease);
     }
 }

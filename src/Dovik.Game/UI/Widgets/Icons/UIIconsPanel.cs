@@ -6,7 +6,7 @@ namespace Dovik.Game.UI;
 /// </summary>
 public sealed class UIIconsPanel : Component, IFixedUpdate
 {
-    private const float MOVE_DUR = 0.3f;
+    private const float MoveDur = 0.3f;
 
     private readonly List<UIIcon> _shownQueue = [];
     private readonly Dictionary<UIIcon, bool> _collapseMap = [];
@@ -69,7 +69,7 @@ public sealed class UIIconsPanel : Component, IFixedUpdate
         _tweens?.Kill();
         _tweens = new Sequence();
         foreach (var (icon, pos) in Places())
-            _tweens.Join(icon.RtMain.TweenPosition(pos, MOVE_DUR));
+            _tweens.Join(icon.RtMain.TweenPosition(pos, MoveDur));
     }
 
     private IEnumerable<(UIIcon Icon, Vector2 Pos)> Places()

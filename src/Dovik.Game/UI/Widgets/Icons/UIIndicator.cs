@@ -3,7 +3,7 @@ namespace Dovik.Game.UI;
 /// <summary>A badge with a count, which is hidden at 0 and otherwise shakes now and then.</summary>
 public sealed class UIIndicator : Component, IFixedUpdate
 {
-    private const float SHAKE_SPREAD_SECS = 0.5f;
+    private const float ShakeSpreadSecs = 0.5f;
 
     private readonly Tween _animShow;
     private readonly Tween _animShake;
@@ -58,6 +58,6 @@ public sealed class UIIndicator : Component, IFixedUpdate
     private void Play(Tween anim)
     {
         anim.Restart();
-        NextShakeTime = Time.Now + SecsBetweenShakes + Rand.Range(0, SHAKE_SPREAD_SECS);
+        NextShakeTime = Time.Now + SecsBetweenShakes + Rand.Range(0, ShakeSpreadSecs);
     }
 }

@@ -3,7 +3,7 @@ namespace Dovik.Game.UI;
 /// <summary>A number that counts to each new value in place of jumping. It lives on its label's node.</summary>
 public abstract class UINumbBase : Component, IUpdate
 {
-    private const float MIN_CHANGE = 0.01f;
+    private const float MinChange = 0.01f;
 
     private readonly bool _useStrNumb;
     private readonly int _fracCount;
@@ -11,7 +11,10 @@ public abstract class UINumbBase : Component, IUpdate
 
     protected UINumbBase(Label label, bool useStrNumb, int fracCount, CountingPlan plan)
     {
-        (Base, _useStrNumb, _fracCount, _plan) = (label, useStrNumb, fracCount, plan);
+        Base = label;
+        _useStrNumb = useStrNumb;
+        _fracCount = fracCount;
+        _plan = plan;
         label.Node.Attach(this);
     }
 
@@ -54,7 +57,7 @@ public abstract class UINumbBase : Component, IUpdate
     public void ChangeTo(float targ)
     {
         Targ = targ;
-        if (Math.Abs(Curr - targ) < MIN_CHANGE)
+        if (Math.Abs(Curr - targ) < MinChange)
             return;
 
         _plan.Start(Curr, Targ, Math.Min(MinStepOf(Curr), MinStepOf(Targ)));

@@ -3,7 +3,7 @@ namespace Dovik.Game.UI;
 /// <summary>Tints a number while it changes. Its normal look is the one that the label has when this is made.</summary>
 public sealed class UINumbColor : Component
 {
-    private const int STARTS_SURVIVED = 2;
+    private const int StartsSurvived = 2;
 
     private readonly Label _label;
     private readonly Color _colorNorm;
@@ -16,7 +16,9 @@ public sealed class UINumbColor : Component
     public UINumbColor(UINumbBase numb)
     {
         _label = numb.Base;
-        (_colorNorm, _outlineNorm, OutlineTinted) = (_label.Color, _label.Outline, _label.Outline);
+        _colorNorm = _label.Color;
+        _outlineNorm = _label.Outline;
+        OutlineTinted = _label.Outline;
         numb.EvStarted += OnNumbStarted;
         numb.EvFinished += EndTint;
         numb.Node.Attach(this);
@@ -60,13 +62,15 @@ public sealed class UINumbColor : Component
     private void Tint(Color color)
     {
         _crSetColorForTime?.Stop();
-        (_isColored, _numbStartedCounter) = (true, 0);
-        (_label.Color, _label.Outline) = (color, OutlineTinted);
+        _isColored = true;
+        _numbStartedCounter = 0;
+        _label.Color = color;
+        _label.Outline = OutlineTinted;
     }
 
     private void OnNumbStarted()
     {
-        if (_numbStartedCounter < STARTS_SURVIVED)
+        if (_numbStartedCounter < StartsSurvived)
             _numbStartedCounter++;
         else
             EndTint();
@@ -81,11 +85,16 @@ public sealed class UINumbColor : Component
         ShowNorm();
     }
 
-    private void ShowNorm() => (_label.Color, _label.Outline) = (_colorNorm, _outlineNorm);
+    private void ShowNorm()
+    {
+        _label.Color = _colorNorm;
+        _label.Outline = _outlineNorm;
+    }
 
     private IEnumerator<Wait> CrSetColorForTime(float secs)
     {
-        (_label.Color, _label.Outline) = (ColorDec, OutlineTinted);
+        _label.Color = ColorDec;
+        _label.Outline = OutlineTinted;
         yield return Wait.Seconds(secs);
         ShowNorm();
     }

@@ -6,13 +6,14 @@ namespace Dovik.Game.UI;
 /// </summary>
 public sealed partial class UIScrollView : Component, IScreenEnablableElement
 {
-    private const float TARGET_MARGIN = 20;
+    private const float TargetMargin = 20;
 
     private readonly UIScrollBar? _scrollBar;
 
     public UIScrollView(IElement content, UIScrollBar? scrollBar = null)
     {
-        (ContentRT, _scrollBar) = (content.Node, scrollBar);
+        ContentRT = content.Node;
+        _scrollBar = scrollBar;
         ContentRT.Pivoted(ContentRT.Pivot.X, 0).Top();
         this.Having(new HitArea(), new Mask(), new UIRectMaskOptimizer()).With(ContentRT, scrollBar);
     }
@@ -61,9 +62,13 @@ public sealed partial class UIScrollView : Component, IScreenEnablableElement
 
     /// <summary>Brings an element of the content to the top of the view, or as near as the list's end allows.</summary>
     public void ScrollToRT(IElement targetRT) =>
-        JumpTo(targetRT.Node.ToAncestor(ContentRT, Vector2.Zero).Y - TARGET_MARGIN);
+        JumpTo(targetRT.Node.ToAncestor(ContentRT, Vector2.Zero).Y - TargetMargin);
 
-    private void JumpTo(float pos) => (_wheelLeft, ContentPos) = (0, WithinEnds(pos));
+    private void JumpTo(float pos)
+    {
+        _wheelLeft = 0;
+        ContentPos = WithinEnds(pos);
+    }
 
     private float WithinEnds(float pos) => Math.Clamp(pos, ContentMinPos, ContentMaxPos);
 }

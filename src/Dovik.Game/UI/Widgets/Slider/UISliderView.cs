@@ -3,13 +3,13 @@ namespace Dovik.Game.UI;
 /// <summary>A carousel of any length made of two pages that take turns. A swipe turns the page.</summary>
 public sealed class UISliderView : Component, IUpdate, IDragHandler, IScreenEnablableElement
 {
-    private const float SWITCH_DELTA_CURSOR_POS = 150;
-    private const float MOVE_STEP = 4500;
-    private const float SPRING_DELTA_K = 0.7f;
-    private const float SPRING_STEP = 2500;
-    private const float SLOWDOWN_MAX_DELTA = 300;
-    private const float SLOWDOWN_K = 1;
-    private const float SLOWDOWN_MIN = 0.08f;
+    private const float SwitchDeltaCursorPos = 150;
+    private const float MoveStep = 4500;
+    private const float SpringDeltaK = 0.7f;
+    private const float SpringStep = 2500;
+    private const float SlowdownMaxDelta = 300;
+    private const float SlowdownK = 1;
+    private const float SlowdownMin = 0.08f;
 
     private readonly UISliderViewItem[] _items;
     private readonly float _outsideDeltaRTPos;
@@ -19,7 +19,8 @@ public sealed class UISliderView : Component, IUpdate, IDragHandler, IScreenEnab
     /// <param name="outsideDeltaRTPos">How far to the side a page rests while it is out of sight.</param>
     public UISliderView(UISliderViewItem first, UISliderViewItem second, float outsideDeltaRTPos = 1080)
     {
-        (_items, _outsideDeltaRTPos) = ([first, second], outsideDeltaRTPos);
+        _items = [first, second];
+        _outsideDeltaRTPos = outsideDeltaRTPos;
         this.Having(new HitArea()).With(first, second);
         Init();
         ResetSlider();
@@ -47,13 +48,16 @@ public sealed class UISliderView : Component, IUpdate, IDragHandler, IScreenEnab
     public void Init()
     {
         foreach (var item in _items)
-            item.Init(SLOWDOWN_MAX_DELTA, SLOWDOWN_K, SLOWDOWN_MIN);
+            item.Init(SlowdownMaxDelta, SlowdownK, SlowdownMin);
     }
 
     public void ResetSlider()
     {
-        (_items[0].IsShown, _items[1].IsShown) = (true, false);
-        (CanSwitchNext, CanSwitchPrev, IsDragging) = (true, true, false);
+        _items[0].IsShown = true;
+        _items[1].IsShown = false;
+        CanSwitchNext = true;
+        CanSwitchPrev = true;
+        IsDragging = false;
         ShownItem.StopAt(0);
         HiddenItem.StopAt(_outsideDeltaRTPos);
     }
@@ -64,17 +68,23 @@ public sealed class UISliderView : Component, IUpdate, IDragHandler, IScreenEnab
             return;
 
         var (leaving, coming) = (ShownItem, HiddenItem);
-        leaving.StartMove(-side * _outsideDeltaRTPos, MOVE_STEP);
+        leaving.StartMove(-side * _outsideDeltaRTPos, MoveStep);
         coming.SetPos(side * _outsideDeltaRTPos);
-        coming.StartMove(0, MOVE_STEP);
-        (leaving.IsShown, coming.IsShown, IsDragging) = (false, true, false);
+        coming.StartMove(0, MoveStep);
+        leaving.IsShown = false;
+        coming.IsShown = true;
+        IsDragging = false;
         EvSwitch?.Invoke(ShownItemIndex, side);
     }
 
     public void OnBeginDrag()
     {
         if (!IsAnyMoving)
-            (_startCursorPos, _startRTPos, IsDragging) = (Pointer.Position.X, ShownItem.CurrPos, true);
+        {
+            _startCursorPos = Pointer.Position.X;
+            _startRTPos = ShownItem.CurrPos;
+            IsDragging = true;
+        }
     }
 
     public void OnDrag(Vector2 delta)
@@ -85,8 +95,8 @@ public sealed class UISliderView : Component, IUpdate, IDragHandler, IScreenEnab
         var travel = Pointer.Position.X - _startCursorPos;
         var side = travel > 0 ? -1 : 1;
         if (!CanSwitch(side))
-            ShownItem.SetPos(_startRTPos + RubberBand.Stretch(travel, SPRING_DELTA_K));
-        else if (Math.Abs(travel) < SWITCH_DELTA_CURSOR_POS)
+            ShownItem.SetPos(_startRTPos + RubberBand.Stretch(travel, SpringDeltaK));
+        else if (Math.Abs(travel) < SwitchDeltaCursorPos)
             ShownItem.SetPos(_startRTPos + travel);
         else
             Switch(side);
@@ -95,7 +105,7 @@ public sealed class UISliderView : Component, IUpdate, IDragHandler, IScreenEnab
     public void OnEndDrag()
     {
         if (IsDragging)
-            ShownItem.StartMove(0, SPRING_STEP);
+            ShownItem.StartMove(0, SpringStep);
         IsDragging = false;
     }
 

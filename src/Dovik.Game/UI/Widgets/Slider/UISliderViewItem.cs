@@ -16,7 +16,12 @@ public class UISliderViewItem : Component
     public void Init(float slowdownMaxDelta, float slowdownK, float slowdownMin) =>
         _slowdown = new Slowdown(slowdownMaxDelta, slowdownK, slowdownMin);
 
-    public void StartMove(float targPos, float rawStep) => (_targPos, _rawStep, IsMoving) = (targPos, rawStep, true);
+    public void StartMove(float targPos, float rawStep)
+    {
+        _targPos = targPos;
+        _rawStep = rawStep;
+        IsMoving = true;
+    }
 
     public void StopAt(float pos)
     {

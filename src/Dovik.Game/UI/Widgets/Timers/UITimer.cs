@@ -5,8 +5,8 @@ public sealed class UITimer : Component, IUpdate
 {
     private const int STEPS_MAX_COUNT = 30;
     private const float DELAY = 0.03f;
-    private const int HOUR = 3600;
-    private const int DAY = 24 * HOUR;
+    private const int Hour = 3600;
+    private const int Day = 24 * Hour;
 
     private float _curr;
     private float _targ;
@@ -17,7 +17,8 @@ public sealed class UITimer : Component, IUpdate
 
     public UITimer(Label label, EMode mode = EMode.Dynamic)
     {
-        (Base, Mode) = (label, mode);
+        Base = label;
+        Mode = mode;
         label.Node.Attach(this);
     }
 
@@ -66,8 +67,8 @@ public sealed class UITimer : Component, IUpdate
         var time = TimeSpan.FromSeconds((long)secs);
         Base.Text = (Mode, secs) switch
         {
-            (EMode.MisSecs, _) or (EMode.Dynamic, < HOUR) => time.ToString(@"mm\:ss"),
-            (_, >= DAY) => TimeUtil.GetFullTimeManualStr((int)secs),
+            (EMode.MisSecs, _) or (EMode.Dynamic, < Hour) => time.ToString(@"mm\:ss"),
+            (_, >= Day) => TimeUtil.GetFullTimeManualStr((int)secs),
             (EMode.HoursMins, _) => time.ToString(@"hh\:mm"),
             _ => time.ToString(@"hh\:mm\:ss"),
         };

@@ -62,7 +62,8 @@ public sealed class StoryRequestSystem : ASystem
             return false;
         }
 
-        (_progressFlag, _stuffsFlag) = (IsProgressMet(), AreStuffsMet());
+        _progressFlag = IsProgressMet();
+        _stuffsFlag = AreStuffsMet();
         return true;
     }
 }

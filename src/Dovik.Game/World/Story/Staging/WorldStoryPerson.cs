@@ -41,7 +41,8 @@ public sealed class WorldStoryPerson : Component
 
     public void SetPos(bool isRight, int slot)
     {
-        (IsPosRight, CurrPos) = (isRight, slot);
+        IsPosRight = isRight;
+        CurrPos = slot;
 
         // Whoever stands at Dovik's side keeps behind him, so that no hairdo hides his face.
         (_canvas.Layer, _canvas.Order) = isRight
@@ -83,7 +84,8 @@ public sealed class WorldStoryPerson : Component
 
     public void Free()
     {
-        (_isVisible, _clFolderPrefix) = (false, "");
+        _isVisible = false;
+        _clFolderPrefix = "";
         _walk?.Kill();
         _sk.Tracks.Clear();
         _sk.SetAttachment("costume", null);

@@ -8,7 +8,7 @@ public abstract class AGuidedTutorialSystem<TState> : ASystem
     where TState : struct, Enum
 {
     /// <summary>How long the player is shown what an action has brought.</summary>
-    protected const float SECS_HIGHLIGHT_RESULT = 2;
+    protected const float SecsHighlightResult = 2;
 
     private double _nextTime;
 
@@ -76,7 +76,11 @@ public abstract class AGuidedTutorialSystem<TState> : ASystem
     }
 
     /// <param name="forSecs">When <see cref="IsTimeUp"/> comes to hold in the new state.</param>
-    protected void GoTo(TState state, float forSecs = 0) => (State, _nextTime) = (state, Time.Now + forSecs);
+    protected void GoTo(TState state, float forSecs = 0)
+    {
+        State = state;
+        _nextTime = Time.Now + forSecs;
+    }
 
     protected void Begin(TState state)
     {

@@ -45,7 +45,7 @@ public sealed class TutorialLongBoostSystem : AGuidedTutorialSystem<TutorialLong
                 break;
             case EState.WaitBoostClosed:
                 if (LeadThrough(Screen, ScreenLink, "TUTORIAL_LONG_SCREEN"))
-                    GoTo(IsBoostActive ? EState.WaitBoostTimer : EState.Done, SECS_HIGHLIGHT_RESULT);
+                    GoTo(IsBoostActive ? EState.WaitBoostTimer : EState.Done, SecsHighlightResult);
                 break;
             case EState.WaitBoostTimer:
                 if (ShowOff(Icon, "TUTORIAL_LONG_TIMER"))

@@ -43,7 +43,7 @@ public sealed class TutorialStuffUpSystem : AGuidedTutorialSystem<TutorialStuffU
                 break;
             case EState.WaitGiftCollected:
                 if (LeadThrough(UIRoot.GiftMoneyScreen, Links.GiftMoneyOfferScreen, "TUTORIAL_GIFT_TAKE"))
-                    GoTo(EState.HighlightMoneyBar, SECS_HIGHLIGHT_RESULT);
+                    GoTo(EState.HighlightMoneyBar, SecsHighlightResult);
                 break;
             case EState.HighlightMoneyBar:
                 if (ShowOff(Links.MoneyBar, "TUTORIAL_MONEY"))

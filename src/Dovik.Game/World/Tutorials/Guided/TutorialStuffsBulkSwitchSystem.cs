@@ -53,7 +53,10 @@ public sealed class TutorialStuffsBulkSwitchSystem : AGuidedTutorialSystem<Tutor
     private void CountPurchases()
     {
         if (Time.Now - _purchasesStartTime > Config.StuffsBulkSwitchTriggerSecs)
-            (_purchasesStartTime, _purchasesCount) = (Time.Now, 0);
+        {
+            _purchasesStartTime = Time.Now;
+            _purchasesCount = 0;
+        }
 
         _purchasesCount += _purchasedFilter.Count;
         if (_purchasesCount >= Config.StuffsBulkSwitchTriggerLvlsCount)

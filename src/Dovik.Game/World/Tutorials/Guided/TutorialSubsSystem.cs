@@ -34,7 +34,7 @@ public sealed class TutorialSubsSystem : AGuidedTutorialSystem<TutorialSubsSyste
                 break;
             case EState.WaitRewardTaken:
                 if (LeadThrough(UIRoot.SubsMoneyRewardScreen, Links.SubsRewardScreen, "TUTORIAL_SUBS_TAKE"))
-                    GoTo(EState.HighlightMoneyBar, SECS_HIGHLIGHT_RESULT);
+                    GoTo(EState.HighlightMoneyBar, SecsHighlightResult);
                 break;
             case EState.HighlightMoneyBar:
                 if (ShowOff(Links.MoneyBar, "TUTORIAL_MONEY"))

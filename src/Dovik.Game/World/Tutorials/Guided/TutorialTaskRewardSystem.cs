@@ -38,7 +38,7 @@ public sealed class TutorialTaskRewardSystem : AGuidedTutorialSystem<TutorialTas
                 break;
             case EState.WaitRewardTaken when !_rewardTakenFilter.IsEmpty:
                 Game.TutorialTasksDone = true;
-                GoTo(EState.HighlightCurrencyBar, SECS_HIGHLIGHT_RESULT);
+                GoTo(EState.HighlightCurrencyBar, SecsHighlightResult);
                 break;
             case EState.WaitRewardTaken when !UIRoot.TasksScreen.IsScreenShown:
                 GoTo(EState.HighlightOpenButton);

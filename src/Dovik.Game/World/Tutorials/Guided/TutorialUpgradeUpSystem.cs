@@ -37,7 +37,7 @@ public sealed class TutorialUpgradeUpSystem : AGuidedTutorialSystem<TutorialUpgr
                 break;
             case EState.WaitGiftCollected:
                 if (LeadThrough(UIRoot.GiftGoldScreen, Links.GiftGoldOfferScreen, "TUTORIAL_GIFT_TAKE"))
-                    GoTo(EState.HighlightGoldBar, SECS_HIGHLIGHT_RESULT);
+                    GoTo(EState.HighlightGoldBar, SecsHighlightResult);
                 break;
             case EState.HighlightGoldBar:
                 if (ShowOff(Links.GoldBar, "TUTORIAL_GOLD"))

@@ -33,20 +33,26 @@ public sealed class UITutorialPointer : Component
             _popIn.Restart();
         }
 
-        (TextKey, Target) = (textKey, target);
+        TextKey = textKey;
+        Target = target;
         _hand.SetActive(target != null);
         var area = highlighted.WorldRect;
         var (top, bottom) = (area.Y, area.Bottom);
         if (target != null)
         {
             var wristY = PlaceHand(target.WorldRect.Center);
-            (top, bottom) = (Math.Min(top, wristY), Math.Max(bottom, wristY));
+            top = Math.Min(top, wristY);
+            bottom = Math.Max(bottom, wristY);
         }
 
         PlaceBubble((target ?? highlighted).WorldRect.Center.X, top, bottom);
     }
 
-    public void Clear() => (TextKey, Target) = (null, null);
+    public void Clear()
+    {
+        TextKey = null;
+        Target = null;
+    }
 
     /// <summary>The hand comes from wherever the screen has room for it. Returns the height of its wrist.</summary>
     private float PlaceHand(Vector2 spot)
