@@ -11,12 +11,8 @@ public sealed partial class UIStuffItem
 
     private readonly Label _nameText = Kit.Text(310, 46).Aligned(TextAlign.Left);
     private readonly Image _iconImage = new Image().Sized(124);
-    private readonly UIStuffItemActivePanel _activePanel = new(Theme.Gain);
-
-    // Stuff that is not owned yet shows an empty bar and what its first level would bring.
-    private readonly UIStuffItemActivePanel _firstLvlPanel = new(Theme.Muted);
+    private readonly UIStuffItemActivePanel _activePanel = new();
     private readonly Image _emptyBar = Kit.Patch(Theme.Track, 12).Sized(InfoWidth, 24);
-
     private readonly UIStuffItemLockGroup _stuffLockGroup;
     private readonly UIStuffItemLockArea _lockArea = new();
     private readonly UIStuffItemLvlPanel _lvlPanel = new();
@@ -41,7 +37,6 @@ public sealed partial class UIStuffItem
             _nameText.Left(InfoLeft).Top(8),
             _lvlPanel.Named("Level").Left(InfoLeft).Top(14),
             _emptyBar.Left(InfoLeft).Top(74),
-            _firstLvlPanel.Left(InfoLeft).Bottom(14),
             _activePanel.Left(InfoLeft).Bottom(14),
             _stuffLockGroup.Named("Locks").Left(InfoLeft).Bottom(-8),
             _lockArea.Named("AreaLock").Left(InfoLeft).Bottom(-8),

@@ -13,7 +13,6 @@ public sealed partial class UIStuffItem : Component
         _iconImage.Sprite = Datas.Stuffs.GetStuffIcon(_stuff);
         _lvlsInBulkText.SetActive(Consts.STUFFS.AllowBulkPurchaseMode);
         _stuffLockGroup.OnInit();
-        _firstLvlPanel.UpdateInfo(new ModelStuff { Id = _stuff, Lvl = 1 });
         UpdateInfo();
     }
 
@@ -41,7 +40,6 @@ public sealed partial class UIStuffItem : Component
         _purchaseForAdButton.SetActive(Model.IsPurchaseForAd);
         _lvlsInBulkText.Show(hasPrice);
         _activePanel.SetActive(hindrance == EStuffHindrance.MaxReached || (hasPrice && Model.Lvl > 0));
-        _firstLvlPanel.SetActive(hasPrice && Model.Lvl == 0);
         _lockArea.Set(hindrance == EStuffHindrance.Area);
         _stuffLockGroup.Hide();
         switch (hindrance)

@@ -3,16 +3,11 @@ namespace Dovik.Game.Economy;
 /// <summary>What a stuff adds to the income from holding and to the passive income.</summary>
 public sealed class UIStuffItemActivePanel : Component
 {
-    private readonly Label _perTapText;
-    private readonly Label _passiveText;
+    private readonly Label _perTapText = Percent();
+    private readonly Label _passiveText = Percent();
 
-    public UIStuffItemActivePanel(Color color)
-    {
-        _perTapText = Percent(color);
-        _passiveText = Percent(color);
-        this.Sized(UIStuffItem.InfoWidth, 50).With(
-            Kit.Row(gap: 6, Kit.Icon("hand", 46), _perTapText, Kit.Icon("clock", 44), _passiveText).Left());
-    }
+    public UIStuffItemActivePanel() => this.Sized(UIStuffItem.InfoWidth, 50).With(
+        Kit.Row(gap: 6, Kit.Icon("hand", 46), _perTapText, Kit.Icon("clock", 44), _passiveText).Left());
 
     public void UpdateInfo(ModelStuff model)
     {
@@ -20,5 +15,5 @@ public sealed class UIStuffItemActivePanel : Component
         _passiveText.Text = $"+{GServices.Stuffs.GetVisualIncomePassivePercent(model).StrNumbLength3()}%";
     }
 
-    private static Label Percent(Color color) => Kit.Text(180, 34).Colored(color).Aligned(TextAlign.Left);
+    private static Label Percent() => Kit.Text(180, 34).Colored(Theme.Gain).Aligned(TextAlign.Left);
 }
