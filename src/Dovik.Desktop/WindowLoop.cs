@@ -7,7 +7,9 @@ namespace Dovik.Desktop;
 internal sealed unsafe class WindowLoop(
     Scene scene, LiveRun run, GameWindow window, SoundDevice? sound, NotifierAgentDesktop notifier, QuitRequest quit)
 {
-    /// <summary>How often a minimised game wakes up to see whether a signal has come or a notification is due.</summary>
+    /// <summary>
+    /// How often a minimised game wakes up to see whether a signal has come or a notification is due.
+    /// </summary>
     private const int IdleWakeMillis = 250;
 
     private readonly FramePacer _pacer = new();

@@ -5,9 +5,9 @@ internal static class Program
 {
     private static readonly Command[] Commands =
     [
-        new("check", "", "prints every fault in the content", CheckCommand.Run),
+        new("check", "", "prints every fault in the content", _ => CheckCommand.Run()),
         new("sounds", "[--only NAME]", "renders content/audio from the recipes", SoundsCommand.Run),
-        new("sizes", "", "writes the sizes of the story's speech bubbles", SizesCommand.Run),
+        new("sizes", "", "writes the sizes of the story's speech bubbles", _ => SizesCommand.Run()),
         new("shots", "DIR [--lang CODE] [--only SET,SET] [--width N]", "draws every screen", ShotsCommand.Run),
         new("pace", "[--mode N] [--seed N] [--only PART]", "plays the game through and times it", PaceCommand.Run),
         new("monkey", "[--seed N] [--minutes M] [--games N] [--step N]", "plays at random", MonkeyCommand.Run),

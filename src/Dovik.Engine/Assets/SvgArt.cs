@@ -6,7 +6,9 @@ using Svg.Skia;
 
 namespace Dovik.Engine.Assets;
 
-/// <summary>Reads pictures from the SVG files under <c>art/</c>: a whole file, or one of its top-level groups.</summary>
+/// <summary>
+/// Reads pictures from the SVG files under <c>art/</c>: a whole file, or one of its top-level groups.
+/// </summary>
 public static partial class SvgArt
 {
     private const float Rim = 3;

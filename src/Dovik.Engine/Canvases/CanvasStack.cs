@@ -83,7 +83,7 @@ internal sealed class CanvasStack
                 return hit;
         }
 
-        var isHit = node.Get<HitArea>() is { IsEnabled: true } area && node.LocalRect.Grown(area.Margin).Contains(local);
+        var isHit = node.Get<HitArea>() is { IsEnabled: true } && node.LocalRect.Contains(local);
         return isHit ? node : null;
     }
 

@@ -1,7 +1,7 @@
 namespace Dovik.Engine.Canvases;
 
 /// <summary>
-/// A sprite in the node's rectangle, tinted by the colour: stretched if it has a border, else fitted with its shape kept.
+/// A sprite in the node's rectangle, tinted by the colour. One with a border is stretched; any other keeps its shape.
 /// </summary>
 public sealed class Image(Sprite? sprite = null) : Graphic
 {
@@ -15,10 +15,8 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     /// <summary>Fills the rectangle even if that changes the sprite's shape.</summary>
     public bool Stretches { get; init; }
 
-    /// <summary>The share of the picture that shows, as in a progress bar.</summary>
+    /// <summary>The share of the picture that shows, from the left, as in a progress bar.</summary>
     public float FillAmount { get; set; } = 1;
-
-    public FillMode FillMode { get; init; }
 
     protected internal override void Draw(Painter painter)
     {
@@ -35,7 +33,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
         painter.Canvas.Save();
         if (FillAmount < 1)
-            FillMode.Clip(painter.Canvas, target, FillAmount);
+            painter.Canvas.ClipRect(target with { Width = target.Width * FillAmount });
         painter.Draw(Sprite, target, Color, snaps: true);
         painter.Canvas.Restore();
     }

@@ -1,6 +1,8 @@
 namespace Dovik.Engine.Canvases;
 
-/// <summary>Lines up its node's active children in a row or a column, and makes the node just as long as they are.</summary>
+/// <summary>
+/// Lines up its node's active children in a row or a column, and makes the node just as long as they are.
+/// </summary>
 public sealed class Line : Component, ILayout
 {
     private readonly int _axis;

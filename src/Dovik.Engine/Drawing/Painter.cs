@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Dovik.Engine.Drawing;
 
-/// <summary>What a graphic draws with. The canvas is in the node's own space, with the origin at its top left.</summary>
+/// <summary>
+/// What a graphic draws with. The canvas is in the node's own space, with the origin at its top left.
+/// </summary>
 public sealed partial class Painter
 {
     private const int MaxTints = 256;

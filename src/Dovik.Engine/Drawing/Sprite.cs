@@ -11,10 +11,6 @@ public sealed class Sprite
 {
     private static readonly ConcurrentDictionary<string, Sprite> Named = new();
 
-    /// <summary>Two at a time, so that a whole area's pictures do not crowd out the frame thread.</summary>
-    private static readonly TaskFactory Loader =
-        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 2).ConcurrentScheduler);
-
     // Files are parsed one at a time, so more threads would only stand in the way of a frame that needs one.
     private static readonly TaskFactory Background =
         new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 2).ConcurrentScheduler);
@@ -55,8 +51,11 @@ public sealed class Sprite
     /// <summary>The width of the rim that keeps its size when the sprite is stretched; 0 for a plain picture.</summary>
     public float Border { get; private init; }
 
-    /// <summary>The picture <c>art/{name}.svg</c>, or with <c>name#group</c> one top-level group of that file.</summary>
-    public static Sprite Get(string name) => Named.GetOrAdd(name, static key => new Sprite(key, () => SvgArt.Load(key)));
+    /// <summary>
+    /// The picture <c>art/{name}.svg</c>, or with <c>name#group</c> one top-level group of that file.
+    /// </summary>
+    public static Sprite Get(string name) =>
+        Named.GetOrAdd(name, static key => new Sprite(key, () => SvgArt.Load(key)));
 
     /// <summary>A sprite drawn by code. The name stands for the drawing: the first one under a name is kept.</summary>
     public static Sprite Painted(string name, Vector2 size, float border, Action<SKCanvas> paint)
@@ -82,7 +81,9 @@ public sealed class Sprite
             await Background.StartNew(sprite.Read).ConfigureAwait(false);
     }
 
-    /// <summary>Prepares the sprite at its natural size off the frame thread, so that showing it costs no frame.</summary>
+    /// <summary>
+    /// Prepares the sprite at its natural size off the frame thread, so that showing it costs no frame.
+    /// </summary>
     public Task LoadAsync() => Host.Setup.HasDisplay ? RasteriseAsync(Scene.Current.PixelScale, 1) : Frames.Next();
 
     /// <summary>Frees the pixels. The sprite stays usable and is read again if it is ever drawn.</summary>

@@ -43,9 +43,6 @@ public sealed class EcsFilter<T>
         }
     }
 
-    /// <summary>The oldest entity, or a dead handle if there is none.</summary>
-    public Entity FirstEntity => IsEmpty ? default : _world.EntityAt(FirstId);
-
     /// <summary>For a loop over the entities rather than over their components.</summary>
     public EntityLoop Entities => new(this);
 

@@ -1,6 +1,8 @@
 namespace Dovik.Engine.Scenes;
 
-/// <summary>An orthographic view of a screen-sized node, which it moves and scales to bring a part of it into view.</summary>
+/// <summary>
+/// An orthographic view of a screen-sized node, which it moves and scales to bring a part of it into view.
+/// </summary>
 public sealed class Camera(Node view)
 {
     /// <summary>The point of the viewed node that shows in the middle of the screen.</summary>

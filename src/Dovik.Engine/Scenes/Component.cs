@@ -1,6 +1,8 @@
 namespace Dovik.Engine.Scenes;
 
-/// <summary>A behaviour on a node. One that is not attached to a node gets a node of its own when it needs one.</summary>
+/// <summary>
+/// A behaviour on a node. One that is not attached to a node gets a node of its own when it needs one.
+/// </summary>
 public abstract class Component : IElement
 {
     private Node? _node;
@@ -32,7 +34,9 @@ public abstract class Component : IElement
 
     public void SetActive(bool isActive) => Node.SetActive(isActive);
 
-    /// <summary>Runs a routine up to its first wait. It goes on from there until it ends or this node goes inactive.</summary>
+    /// <summary>
+    /// Runs a routine up to its first wait. It goes on from there until it ends or this node goes inactive.
+    /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps)
     {
         var routine = new Routine(steps);

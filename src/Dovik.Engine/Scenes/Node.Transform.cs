@@ -11,7 +11,9 @@ public sealed partial class Node
 
     public Vector2 AnchorMax { get; set; } = Middle;
 
-    /// <summary>The point that is positioned and about which the node turns and scales, as a share of its size.</summary>
+    /// <summary>
+    /// The point that is positioned and about which the node turns and scales, as a share of its size.
+    /// </summary>
     public Vector2 Pivot { get; set; } = Middle;
 
     /// <summary>How far the pivot stands from the anchors.</summary>

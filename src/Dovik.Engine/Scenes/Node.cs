@@ -37,14 +37,14 @@ public sealed partial class Node(string name = "") : IElement
         Parent?.ArrangeChildren();
     }
 
-    /// <summary>Makes the element a child, in front of the others unless an index is given.</summary>
-    public T Add<T>(T element, int? index = null)
+    /// <summary>Makes the element a child, in front of the others.</summary>
+    public T Add<T>(T element)
         where T : IElement
     {
         var child = element.Node;
         child.LeaveParent();
         child.Parent = this;
-        _children.Insert(index ?? _children.Count, child);
+        _children.Add(child);
         child.Refresh();
         ArrangeChildren();
         return element;

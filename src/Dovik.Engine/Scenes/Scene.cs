@@ -109,7 +109,11 @@ public sealed class Scene : IDisposable
 
     private void RunFixedUpdates()
     {
-        for (_fixedSecsOwed += Time.DeltaTime; _fixedSecsOwed >= Time.FixedDeltaTime; _fixedSecsOwed -= Time.FixedDeltaTime)
+        _fixedSecsOwed += Time.DeltaTime;
+        while (_fixedSecsOwed >= Time.FixedDeltaTime)
+        {
             _fixedUpdates.Run(static component => component.FixedUpdate());
+            _fixedSecsOwed -= Time.FixedDeltaTime;
+        }
     }
 }

@@ -11,5 +11,4 @@ public enum TextVerticalAlign
 {
     Top,
     Middle,
-    Bottom,
 }

@@ -1,6 +1,8 @@
 namespace Dovik.Engine.Tweens;
 
-/// <summary>A change over game time. It plays as soon as it is made, and can be played again in either direction.</summary>
+/// <summary>
+/// A change over game time. It plays as soon as it is made, and can be played again in either direction.
+/// </summary>
 public abstract class Tween
 {
     public const int Forever = -1;
@@ -25,15 +27,15 @@ public abstract class Tween
 
     internal bool IsYoyo { get; set; }
 
-    internal Action? Updated { get; set; }
-
     internal Action? Completed { get; set; }
 
     internal Action? Rewound { get; set; }
 
     internal float Length => Loops == Forever ? float.PositiveInfinity : Delay + Duration * Loops;
 
-    /// <summary>Counts the times that the tween was taken in hand, so that a step can tell that a callback did so.</summary>
+    /// <summary>
+    /// Counts the times that the tween was taken in hand, so that a step can tell that a callback did so.
+    /// </summary>
     protected int Interruptions { get; private set; }
 
     public void Play() => SetPlaying(true);
@@ -116,7 +118,6 @@ public abstract class Tween
         }
 
         ShowCycles();
-        Updated?.Invoke();
         if (!IsComplete || interruptions != Interruptions)
             return;
 

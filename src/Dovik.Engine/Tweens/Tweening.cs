@@ -20,13 +20,13 @@ public static class Tweening
     {
         public T Delayed(float seconds) => tween.Do(() => tween.Delay = seconds);
 
-        /// <summary>Plays so many times, or <see cref="Tween.Forever"/>; a yoyo plays every second time backwards.</summary>
+        /// <summary>
+        /// Plays so many times, or <see cref="Tween.Forever"/>; a yoyo plays every second time backwards.
+        /// </summary>
         public T Looped(int count, bool yoyo = false) => tween.Do(() => (tween.Loops, tween.IsYoyo) = (count, yoyo));
 
         /// <summary>Holds a new tween back, to be kept and played later.</summary>
         public T Paused() => tween.Do(tween.Pause);
-
-        public T OnUpdate(Action callback) => tween.Do(() => tween.Updated = callback);
 
         public T OnComplete(Action callback) => tween.Do(() => tween.Completed = callback);
 
@@ -60,7 +60,8 @@ public static class Tweening
         public ValueTween<Vector2> TweenScale(Vector2 end, float seconds) =>
             Tween.To(() => element.Node.Scale, value => element.Node.Scale = value, end, seconds);
 
-        public ValueTween<Vector2> TweenScale(float end, float seconds) => element.TweenScale(new Vector2(end), seconds);
+        public ValueTween<Vector2> TweenScale(float end, float seconds) =>
+            element.TweenScale(new Vector2(end), seconds);
 
         public ValueTween<float> TweenRotation(float end, float seconds) =>
             Tween.To(() => element.Node.Rotation, value => element.Node.Rotation = value, end, seconds);

@@ -3,7 +3,7 @@ namespace Dovik.Tools;
 /// <summary>Loads all content, runs every class of <see cref="ARules"/> on it and prints the faults.</summary>
 internal static class CheckCommand
 {
-    public static int Run(Arguments arguments)
+    public static int Run()
     {
         var faults = FindFaults();
         foreach (var fault in faults)

@@ -57,9 +57,9 @@ internal sealed class Hand(HeadlessGame game)
         game.Step();
     }
 
-    public bool Await(Func<bool> condition, float seconds = PatienceSecs)
+    public bool Await(Func<bool> condition)
     {
-        for (var end = Time.RealNow + seconds; !condition(); game.Step())
+        for (var end = Time.RealNow + PatienceSecs; !condition(); game.Step())
         {
             if (Time.RealNow > end)
                 return false;

@@ -30,8 +30,9 @@ internal static class ShotsCommand
         var folder = Directory.CreateDirectory(arguments.Word(0, "The folder")).FullName;
         var studio = new Studio(folder, arguments.Option("lang"), arguments.Number("width", 540));
         var only = arguments.Option("only")?.Split(',');
-        if (only?.FirstOrDefault(name => Sets.All(set => set.Name != name)) is { } unknown)
-            throw new UsageException($"No set is named {unknown}; there are {string.Join(", ", Sets.Select(set => set.Name))}");
+        var names = Sets.Select(set => set.Name).ToList();
+        if (only?.Except(names).FirstOrDefault() is { } unknown)
+            throw new UsageException($"No set is named {unknown}; there are {string.Join(", ", names)}");
 
         foreach (var (name, shoot) in Sets)
         {

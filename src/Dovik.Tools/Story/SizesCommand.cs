@@ -3,7 +3,7 @@ namespace Dovik.Tools;
 /// <summary>Writes each language's table of speech bubble sizes.</summary>
 internal static class SizesCommand
 {
-    public static int Run(Arguments arguments)
+    public static int Run()
     {
         foreach (var data in TranslatesAsset.Datas)
         {

@@ -38,7 +38,9 @@ public sealed class FrameLoopTests : IDisposable
 
         IEnumerator<Wait> Steps()
         {
-            foreach (var wait in new Func<Wait>[] { () => Wait.Frame, () => Wait.EndOfFrame, () => Wait.Seconds(0.25f), () => Wait.Seconds(1) })
+            Func<Wait>[] waits =
+                [() => Wait.Frame, () => Wait.EndOfFrame, () => Wait.Seconds(0.25f), () => Wait.Seconds(1)];
+            foreach (var wait in waits)
             {
                 frames.Add(Time.Frame);
                 yield return wait();

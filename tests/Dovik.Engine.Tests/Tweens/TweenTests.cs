@@ -60,7 +60,8 @@ public sealed class TweenTests : IDisposable
         {
             Assert.Equal(0, ease.At(0), tolerance: 1e-5);
             Assert.Equal(1, ease.At(1), tolerance: 1e-5);
-            Assert.All(Enumerable.Range(0, 1000), i => Assert.Equal(ease.At(i / 1000f), ease.At((i + 1) / 1000f), 0.01));
+            for (var i = 0; i < 1000; i++)
+                Assert.Equal(ease.At(i / 1000f), ease.At((i + 1) / 1000f), 0.01);
         }
     }
 

@@ -54,7 +54,8 @@ public sealed class CheckRulesTests
         var report = new CheckReport();
         ARules[] all =
         [
-            new ProgressionRules(), new EconomyRules(), new BoosterRules(), new OfferBalanceRules(), new TutorialRules(),
+            new ProgressionRules(), new EconomyRules(), new BoosterRules(), new OfferBalanceRules(),
+            new TutorialRules(),
         ];
         foreach (var rules in all)
             rules.Run(report, modes);

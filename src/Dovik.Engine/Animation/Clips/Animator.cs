@@ -11,8 +11,6 @@ public sealed class Animator : Component, IUpdate
 
     public float Speed { get; set; } = 1;
 
-    public bool IsPlaying => _clip != null;
-
     /// <summary>Adds a parameter, and the clips that play when it changes.</summary>
     public Animator WithBool(string name, AnimationClip whenTrue, AnimationClip whenFalse)
     {

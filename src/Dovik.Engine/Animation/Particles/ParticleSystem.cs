@@ -10,8 +10,6 @@ public sealed class ParticleSystem(ParticleStyle style) : Graphic, IUpdate
     private int _oldest;
     private float _owed;
 
-    public ParticleStyle Style => style;
-
     /// <summary>Whether it is emitting. Particles live out their time after it stops.</summary>
     public bool IsPlaying { get; private set; }
 

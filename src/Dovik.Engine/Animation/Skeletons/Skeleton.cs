@@ -17,13 +17,8 @@ public sealed class Skeleton(Rig rig, string? art = null) : Graphic, IUpdate
 
     public Tracks Tracks { get; } = new(rig);
 
-    public IReadOnlyList<Slot> Slots => _slots;
-
     /// <summary>Stops the tracks. The ambient animations go on, so a held pose still breathes.</summary>
     public bool IsFrozen { get; set; }
-
-    /// <summary>The point of the art that lies at the node's top left corner.</summary>
-    public Vector2 Origin { get; init; }
 
     /// <summary>The pictures that the rig shows by itself, for loading them ahead and releasing them.</summary>
     public IEnumerable<Sprite> OwnSprites => rig.Attachments.Select(GetSprite);
@@ -88,7 +83,7 @@ public sealed class Skeleton(Rig rig, string? art = null) : Graphic, IUpdate
 
         for (var i = 0; i < _bones.Length; i++)
         {
-            var parent = rig.Parents[i] < 0 ? Matrix3x2.CreateTranslation(-Origin) : _bones[rig.Parents[i]];
+            var parent = rig.Parents[i] < 0 ? Matrix3x2.Identity : _bones[rig.Parents[i]];
             _bones[i] = rig.Channels.Local(i, _pose) * parent;
         }
     }

@@ -3,10 +3,6 @@ namespace Dovik.Engine.Animation;
 /// <summary>A skeleton's place for one picture.</summary>
 public sealed class Slot(RigSlot setup)
 {
-    public string Name => setup.Name;
-
     /// <summary>What the slot shows whenever no playing animation says otherwise.</summary>
     public string? Attachment { get; set; } = setup.Shows;
-
-    public void SetToSetupPose() => Attachment = setup.Shows;
 }

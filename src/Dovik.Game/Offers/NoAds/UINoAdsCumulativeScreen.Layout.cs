@@ -11,7 +11,7 @@ public sealed partial class UINoAdsCumulativeScreen
 
     public UINoAdsCumulativeScreen()
     {
-        var watch = UIAdButton.Labelled(width: Kit.WideButton);
+        var watch = UIAdButton.Labelled();
         watch.CbAdWatched = OnAdWatched;
         var timer = Kit.Well(Kit.WideButton, 120).Named("Timer")
             .With(Kit.Row(gap: 0, Kit.Icon("clock", 84), _timerText));

@@ -9,9 +9,6 @@ public interface IAdChannel
 
     event Action<AdError>? EvDisplayFailed;
 
-    event Action<AdInfo>? EvDisplayed;
-
-    event Action<AdInfo>? EvClicked;
 
     event Action<AdInfo>? EvRewarded;
 

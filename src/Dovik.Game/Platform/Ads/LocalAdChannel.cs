@@ -11,9 +11,6 @@ public sealed class LocalAdChannel(LocalAdMediation service, bool isRewarded) : 
 
     public event Action<AdError>? EvDisplayFailed;
 
-    public event Action<AdInfo>? EvDisplayed;
-
-    public event Action<AdInfo>? EvClicked;
 
     public event Action<AdInfo>? EvRewarded;
 
@@ -55,13 +52,12 @@ public sealed class LocalAdChannel(LocalAdMediation service, bool isRewarded) : 
             return;
         }
 
-        service.Player.Play(isRewarded, cbClicked: () => Raise(EvClicked, ad), cbClosed: isWatched =>
+        service.Player.Play(isRewarded, cbClosed: isWatched =>
         {
             if (isWatched && isRewarded)
                 CoroutsHolder.Launch(CrReward(ad));
             Raise(EvHidden, ad);
         });
-        Raise(EvDisplayed, ad);
         Raise(EvPaid, ad with { Revenue = service.Revenue });
     }
 

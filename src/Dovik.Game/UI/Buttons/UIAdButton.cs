@@ -20,10 +20,9 @@ public sealed class UIAdButton : Component, IScreenListener
     /// <summary>Called once for every ad that was watched to its reward.</summary>
     public Action? CbAdWatched { get; set; }
 
-    /// <summary>The usual button: the ad's icon and the text of a key.</summary>
-    public static UIAdButton Labelled(Action? onTap = null, string key = "AD_WATCH", float width = Kit.WideButton) =>
-        new UIAdButton(onTap, Kit.Icon("ad", 88).Left(34), Kit.Caption(width - 170).Keyed(key).At(44, 0))
-            .Sized(width, Kit.ButtonHeight);
+    /// <summary>The usual button: the ad's icon and the word for watching.</summary>
+    public static UIAdButton Labelled() =>
+        new(onTap: null, Kit.Icon("ad", 88).Left(34), Kit.Caption(Kit.WideButton - 170).Keyed("AD_WATCH").At(44, 0));
 
     public void OnTap() => AdShower.Core.StartAttemptToShowRewarded(
         cbBegin: () => ShowLoading(true),

@@ -7,44 +7,32 @@ public sealed class UIMainScreen : Component
 {
     public UIMainScreen()
     {
-        var left = new UIShowElement(new Vector2(-620, 0)).Named("Left").OnLayer(UILayer.Hud);
-        var right = new UIShowElement(new Vector2(620, 0)).Named("Right").OnLayer(UILayer.Hud);
         TopPanel = new UITopPanel().Named("TopPanel");
         BotPanel = new UIBotPanel().Named("BotPanel");
         this.Fill().With(
             FireboostEffect = new UIFireboostEffect(TopPanel.Plate, BotPanel.Node),
-            left,
-            right,
+            new UIShowElement(new Vector2(-620, 0)).Named("Left").OnLayer(UILayer.Hud).With(
+                SuppliesIconsPanel = new UISuppliesIconsPanel().Named("SupplyIcons")
+                    .Left(HudPlan.SideGap + HudPlan.RowHeight + 8).Top(HudPlan.Row(0) + 40),
+                LongIconsPanel = new UILongIconsPanel().Named("LongIcons")
+                    .Left(HudPlan.SideGap - 4).Top(HudPlan.Row(1) + 8),
+                TasksPanel = new UITasksPanel().Named("TasksPanel")),
+            new UIShowElement(new Vector2(620, 0)).Named("Right").OnLayer(UILayer.Hud).With(
+                DonateShopOpenButton = new UIDonateShopOpenButton().Named("Shop")
+                    .Right(HudPlan.SideGap).Top(HudPlan.Row(0)),
+                BoostersButton = new UIBoostersOpenButton().Named("BoostersButton")
+                    .Right(HudPlan.SideGap).Top(HudPlan.Row(1)),
+                RewardsForAdButton = new UIRewardsForAdButton().Named("RewardsButton")
+                    .Right(HudPlan.SideGap).Top(HudPlan.Row(2)),
+                OffersIconsPanel = new UIOffersIconsPanel().Named("Offers")
+                    .Right(HudPlan.SideGap + HudPlan.RowHeight).Top(HudPlan.Row(0))),
             new UIShowElement(new Vector2(0, -520)).OnLayer(UILayer.HudPanels).With(TopPanel),
-            new UIShowElement(new Vector2(0, 300)).OnLayer(UILayer.HudPanels).With(BotPanel));
-
-        SuppliesIconsPanel = left.Node.Add(new UISuppliesIconsPanel().Named("SupplyIcons"))
-            .Left(HudPlan.SideGap + HudPlan.RowHeight + 8).Top(HudPlan.Row(0) + 40);
-
-        LongIconsPanel = left.Node.Add(new UILongIconsPanel().Named("LongIcons"))
-            .Left(HudPlan.SideGap - 4).Top(HudPlan.Row(1) + 8);
-
-        TasksPanel = left.Node.Add(new UITasksPanel().Named("TasksPanel"));
-
-        DonateShopOpenButton = right.Node.Add(
-            new UIDonateShopOpenButton().Named("Shop").Right(HudPlan.SideGap).Top(HudPlan.Row(0)));
-
-        BoostersButton = right.Node.Add(new UIBoostersOpenButton().Named("BoostersButton"))
-            .Right(HudPlan.SideGap).Top(HudPlan.Row(1));
-
-        RewardsForAdButton = right.Node.Add(
-            new UIRewardsForAdButton().Named("RewardsButton").Right(HudPlan.SideGap).Top(HudPlan.Row(2)));
-
-        OffersIconsPanel = right.Node.Add(new UIOffersIconsPanel().Named("Offers"))
-            .Right(HudPlan.SideGap + HudPlan.RowHeight).Top(HudPlan.Row(0));
-
-        MoneyBubble = Node.Add(new UIMoneyBubble().Named("MoneyBubble").OnLayer(UILayer.Hud, order: 1));
-
-        HoldHint = Node.Add(new UIHoldHint().Named("HoldHint").Inactive()).Node;
-
-        // A screen brings a shade of its own, which this only deepens.
-        TutorialDarker = Node.Add(new Solid(Theme.Shade.WithAlpha(0.3f)).Named("TutorialDarker").Fill().Inactive())
-            .Having(new Canvas((int)UILayer.HudPanels, order: 1)).Node;
+            new UIShowElement(new Vector2(0, 300)).OnLayer(UILayer.HudPanels).With(BotPanel),
+            MoneyBubble = new UIMoneyBubble().Named("MoneyBubble").OnLayer(UILayer.Hud, order: 1),
+            HoldHint = new UIHoldHint().Named("HoldHint").Inactive().Node,
+            // A screen brings a shade of its own, which this only deepens.
+            TutorialDarker = new Solid(Theme.Shade.WithAlpha(0.3f)).Named("TutorialDarker").Fill().Inactive()
+                .Having(new Canvas((int)UILayer.HudPanels, order: 1)).Node);
     }
 
     public UITopPanel TopPanel { get; }

@@ -30,7 +30,9 @@ public sealed partial class UIRoot : Component
         Tutorial.Links.SetupLinks();
     }
 
-    /// <summary>Has the interface's art read in the background, so that no screen stutters when it first opens.</summary>
+    /// <summary>
+    /// Has the interface's art read in the background, so that no screen stutters when it first opens.
+    /// </summary>
     public void ReadArtAhead()
     {
         var placed = Node.FindAll<Image>().Select(image => image.Sprite).OfType<Sprite>();

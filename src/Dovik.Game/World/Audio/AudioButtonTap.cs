@@ -1,14 +1,5 @@
 namespace Dovik.Game.Scenery;
 
-public enum SoundId
-{
-    Button,
-    Reward,
-    Subs,
-    StuffsScreen,
-    Purchase,
-}
-
 /// <summary>The sound of a button, which plays it as the finger comes down, before any click.</summary>
 public sealed class AudioButtonTap : Component
 {

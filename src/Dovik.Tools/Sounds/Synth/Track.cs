@@ -26,12 +26,12 @@ internal sealed class Track(double seconds, bool isLoop = false, int channels = 
     }
 
     /// <summary>Plays notes one after another; "C5+E5" sounds two together.</summary>
-    public Track Run(double at, Instrument instrument, string notes, double step, double gain = 1, double? held = null)
+    public Track Run(double at, Instrument instrument, string notes, double step, double gain = 1)
     {
         foreach (var (index, chord) in notes.Split(' ').Index())
         {
             foreach (var note in chord.Split('+'))
-                Add(at + index * step, instrument(Wave.Hz(note), held ?? step), gain);
+                Add(at + index * step, instrument(Wave.Hz(note), step), gain);
         }
 
         return this;

@@ -26,9 +26,3 @@ public abstract class ATaskLongBoostSystem(ETaskType type, TaskGoldByArea config
         }
     }
 }
-
-public sealed class TaskLongBoostPassiveSystem()
-    : ATaskLongBoostSystem(ETaskType.LongBoostPassive, Config.TLongBoostPassive, BoostId.LongPassive);
-
-public sealed class TaskLongBoostTapSystem()
-    : ATaskLongBoostSystem(ETaskType.LongBoostTap, Config.TLongBoostTap, BoostId.LongTap);

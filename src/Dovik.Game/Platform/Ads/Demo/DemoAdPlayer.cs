@@ -11,7 +11,6 @@ public sealed class DemoAdPlayer : Component, IUpdate
     private readonly Node _stage = new Node("Stage").Fill();
     private readonly Image _bar = Kit.Filling(Theme.Gold, BarHeight).Pivoted(0, 0.5f).Left(6);
     private readonly Label _countdown = Kit.Caption(480, Theme.BodyText);
-    private Action? _cbClicked;
     private Action<bool>? _cbClosed;
     private DemoSpotView? _spot;
     private int _nextSpot;
@@ -31,15 +30,14 @@ public sealed class DemoAdPlayer : Component, IUpdate
             Kit.Text(1000, Theme.SmallText).Colored(Theme.MutedLight).Keyed("DEMO-AD_NOTE").Bottom(30));
 
     /// <param name="cbClosed">Hears whether the spot was watched to its end.</param>
-    public void Play(bool isRewarded, Action cbClicked, Action<bool> cbClosed)
+    public void Play(bool isRewarded, Action<bool> cbClosed)
     {
         _isRewarded = isRewarded;
-        _cbClicked = cbClicked;
         _cbClosed = cbClosed;
         _playedSecs = 0;
         _shownSecs = 0;
         SetActive(true);
-        _spot = _stage.Add(new DemoSpotView(DemoSpot.All[_nextSpot++ % DemoSpot.All.Count], _cbClicked));
+        _spot = _stage.Add(new DemoSpotView(DemoSpot.All[_nextSpot++ % DemoSpot.All.Count]));
         ShowProgress();
     }
 

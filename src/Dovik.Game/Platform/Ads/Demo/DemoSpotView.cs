@@ -8,7 +8,7 @@ public sealed class DemoSpotView : Component
 
     private readonly Sequence _timeline;
 
-    public DemoSpotView(DemoSpot spot, Action cbClicked)
+    public DemoSpotView(DemoSpot spot)
     {
         var (before, after, prop) = (Actor(spot, "before"), Actor(spot, "after"), Actor(spot, "prop"));
         var question = Kit.Paragraph(940, 260, Theme.HugeText).Outlined().Keyed(spot.Key("ASK")).At(0, -530);
@@ -45,11 +45,7 @@ public sealed class DemoSpotView : Component
             .Insert(RevealAt + 0.9f, Pop(order))
             .Insert(RevealAt + 1.2f, Pop(smallPrint));
 
-        void OnOrderTap()
-        {
-            call.Text = Stringer.GetStr("DEMO-AD_NOT_REAL");
-            cbClicked();
-        }
+        void OnOrderTap() => call.Text = Stringer.GetStr("DEMO-AD_NOT_REAL");
     }
 
     protected override void OnDestroy() => _timeline.Kill();

@@ -5,6 +5,7 @@ public sealed class UIIconInfo : Component, IUpdate
 {
     private const float AnimDur = 0.25f;
     private const float AnimDelay = 0.5f;
+    private const float Width = 420;
     private const float Height = 120;
 
     private readonly Node _infoRT;
@@ -13,12 +14,12 @@ public sealed class UIIconInfo : Component, IUpdate
     private Tween? _tween;
 
     /// <param name="side">+1 to slide out to the right, -1 to the left.</param>
-    public UIIconInfo(int side, float width = 420)
+    public UIIconInfo(int side)
     {
-        _hiddenPosX = -side * width;
-        _infoText = Kit.Paragraph(width - 48, Height - 24, Theme.BodyText - 6);
-        _infoRT = new Image(Plates.Outlined(Palette.Flat(Theme.Sheet), 34)).Sized(width, Height).With(_infoText).Node;
-        this.Pivoted(side > 0 ? 0 : 1, 0.5f).Sized(width, Height).Having(new Mask()).Inactive()
+        _hiddenPosX = -side * Width;
+        _infoText = Kit.Paragraph(Width - 48, Height - 24, Theme.BodyText - 6);
+        _infoRT = new Image(Plates.Outlined(Palette.Flat(Theme.Sheet), 34)).Sized(Width, Height).With(_infoText).Node;
+        this.Pivoted(side > 0 ? 0 : 1, 0.5f).Sized(Width, Height).Having(new Mask()).Inactive()
             .With(_infoRT.At(_hiddenPosX, 0));
     }
 

@@ -3,23 +3,23 @@ namespace Dovik.Game.UI;
 /// <summary>A badge with a count, which is hidden at 0 and otherwise shakes now and then.</summary>
 public sealed class UIIndicator : Component, IFixedUpdate
 {
+    private const float Side = 60;
+    private const float SecsBetweenShakes = 4;
     private const float ShakeSpreadSecs = 0.5f;
 
     private readonly Tween _animShow;
     private readonly Tween _animShake;
     private int _numb = -1;
 
-    public UIIndicator(float size = 60)
+    public UIIndicator()
     {
-        Base = Kit.Text(size - 2 * Theme.InkWidth, size * 0.6f).Colored(Color.White);
-        this.Sized(size).Inactive().With(Kit.Pill(Theme.Alert, size, size), Base);
+        Base = Kit.Text(Side - 2 * Theme.InkWidth, Side * 0.6f).Colored(Color.White);
+        this.Sized(Side).Inactive().With(Kit.Pill(Theme.Alert, Side, Side), Base);
         _animShow = this.TweenScale(1, 0.3f).From(Vector2.Zero).Eased(Ease.OutBack).Paused();
         _animShake = this.TweenShake(degrees: 16, swingSecs: 0.1f, swings: 3).Paused();
     }
 
     public Label Base { get; }
-
-    public float SecsBetweenShakes { get; init; } = 4;
 
     public double NextShakeTime { get; private set; }
 

@@ -1,4 +1,4 @@
-namespace Dovik.Engine.Audio;
+namespace Dovik.Game.Tests;
 
 /// <summary>The sound device of a headless game: added to the scene, it takes each frame's share of the mix.</summary>
 public sealed class MixRecorder(Mixer mixer) : Component, ILateUpdate

@@ -1,0 +1,10 @@
+namespace Dovik.Game.Scenery;
+
+public enum SoundId
+{
+    Button,
+    Reward,
+    Subs,
+    StuffsScreen,
+    Purchase,
+}
