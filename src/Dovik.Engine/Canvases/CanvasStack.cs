@@ -83,8 +83,7 @@ internal sealed class CanvasStack
                 return hit;
         }
 
-        var isHit = node.Get<HitArea>() is { IsEnabled: true } && node.LocalRect.Contains(local);
-        return isHit ? node : null;
+        return Has<HitArea>(node) && node.LocalRect.Contains(local) ? node : null;
     }
 
     private void Sort() =>

@@ -33,9 +33,7 @@ public abstract class Tween
 
     internal float Length => Loops == Forever ? float.PositiveInfinity : Delay + Duration * Loops;
 
-    /// <summary>
-    /// Counts the times that the tween was taken in hand, so that a step can tell that a callback did so.
-    /// </summary>
+    /// <summary>Counts rewinds, kills and completions, so that a step can tell when a callback caused one.</summary>
     protected int Interruptions { get; private set; }
 
     public void Play() => SetPlaying(true);

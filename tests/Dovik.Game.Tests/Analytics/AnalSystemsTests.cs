@@ -37,16 +37,16 @@ public sealed class AnalSystemsTests : IDisposable
     [Fact]
     public void TheFunnelIsTenStoryTapsAndThenTenPurchases()
     {
-        Buy(EStuffId.House, levels: 1);
+        _game.BuyForFree(EStuffId.House, lvls: 1);
         for (var i = 0; i < 12; i++)
         {
             EcsUtil.Create(new StoryNextTapEvent());
             _game.Step();
         }
 
-        Buy(EStuffId.House, levels: 12);
+        _game.BuyForFree(EStuffId.House, lvls: 12);
         _game.Relaunch();
-        Buy(EStuffId.House, levels: 1);
+        _game.BuyForFree(EStuffId.House, lvls: 1);
 
         var between = Enumerable.Range(1, 19).Select(step => $"{step}");
         Assert.Equal(["-1", .. between, "-2"], Journals.Calls("product", "tutorial"));
@@ -67,7 +67,7 @@ public sealed class AnalSystemsTests : IDisposable
     public void PurchasesAreReportedAtTheSecondLevelAndAtEachTier()
     {
         var tier = Consts.AREA.LVLS_IN_TIER;
-        Buy(EStuffId.House, levels: 2 * tier);
+        _game.BuyForFree(EStuffId.House, lvls: 2 * tier);
 
         Assert.Equal($"2 {tier} {2 * tier}", Values("stuff_purchased", "lvl"));
     }
@@ -127,15 +127,8 @@ public sealed class AnalSystemsTests : IDisposable
 
     private void EarnProgress(float share)
     {
-        GServices.Money.Change(share * GServices.Area.TotalMinInvestMoney, isReward: true);
+        Progressing.EarnShareOfArea(share);
         GServices.Area.UpdateProgress();
-        _game.Step();
-    }
-
-    private void Buy(EStuffId stuff, int levels)
-    {
-        for (var i = 0; i < levels; i++)
-            EcsUtil.Create(new StuffPurchaseCmd(stuff, IsFree: true));
         _game.Step();
     }
 }

@@ -16,7 +16,7 @@ public sealed class FirstAreaStreamTests
         UIRoot.Screener.CloseActive();
         while (GServices.Area.Progress < 1)
         {
-            GServices.Money.Change(GServices.Area.TotalMinInvestMoney * 0.07f, isReward: true);
+            Progressing.EarnShareOfArea(0.07f);
             game.Step(2);
         }
 

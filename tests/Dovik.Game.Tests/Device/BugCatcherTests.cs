@@ -39,7 +39,7 @@ public sealed class BugCatcherTests : IDisposable
                 break;
         }
 
-        SpinWait.SpinUntil(() => StepAndFind("Bug"), millisecondsTimeout: 10_000);
+        SpinWait.SpinUntil(() => StepAndFind("Bug"), HeadlessHostExtensions.Patience);
         Log.Error("A second error");
         AwaitReport();
 
@@ -82,7 +82,7 @@ public sealed class BugCatcherTests : IDisposable
         SaveWithGold(backup: 700, primary: 1);
         Break();
 
-        Assert.Contains(BugReportSender.TextFailed, _game.TextOf("Bug/Report"));
+        Assert.Contains(BugReportSender.TEXT_FAILED, _game.TextOf("Bug/Report"));
         Assert.False(Prefs.HasKey(BugReportSender.PP_REPORTS_EXCS_HASHES_KEY));
         Assert.Contains("07.03.2031 14:05:09", _game.TextOf("Bug/Backup"));
 

@@ -79,7 +79,7 @@ public sealed class AreaTests
     {
         using var game = TestGame.Start();
         var button = UIRoot.Main.TopPanel.AreaButton;
-        GServices.Money.Change(GServices.Area.TotalMinInvestMoney * 0.9f, isReward: true);
+        Progressing.EarnShareOfArea(0.9f);
         game.Run(10);
         Assert.False(button.IsRelocPulsing);
 
@@ -110,7 +110,7 @@ public sealed class AreaTests
 
     private static void FillProgress(HeadlessGame game)
     {
-        GServices.Money.Change(GServices.Area.TotalMinInvestMoney * 1.01f, isReward: true);
+        Progressing.EarnShareOfArea(1.01f);
         game.Step();
     }
 

@@ -71,7 +71,6 @@ public sealed class StuffsPurchaseForAdTests
         Modeler.Game.Money = money;
         Rules.SetAllLvls(lvl - 1);
         Consts.STUFFS.PurchaseForAdFullIncomeSecsThreshold = 0;
-        EcsUtil.Create(new StuffPurchaseCmd(EStuffId.House, IsFree: true));
-        game.Step();
+        game.BuyForFree(EStuffId.House);
     }
 }

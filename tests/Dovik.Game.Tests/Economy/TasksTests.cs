@@ -20,7 +20,7 @@ public sealed class TasksTests
         game.Tap(game.Find("Task0/Take").WorldPosition);
         Assert.Same(task, Tasks[0]);
 
-        Buy(game, EStuffId.Car, lvls: Consts.AREA.LVLS_IN_TIER - 1);
+        game.BuyForFree(EStuffId.Car, lvls: Consts.AREA.LVLS_IN_TIER - 1);
         Assert.True(task.IsCompleted);
         var money = Modeler.Game.Money;
         EcsUtil.Create(new TaskTakeRewardCmd(0));
@@ -120,15 +120,15 @@ public sealed class TasksTests
         var task = Deal(ETaskType.UpIncomePassive);
         task.TargProgress = float.MaxValue;
         var before = GServices.Income.PassiveUpgraded;
-        Buy(game, EStuffId.House, lvls: 3);
+        game.BuyForFree(EStuffId.House, lvls: 3);
         var rise = task.CurrProgress;
         Assert.True(rise > 0);
         Rules.AssertClose(GServices.Income.PassiveUpgraded - before, rise);
 
         task.Addition0 *= 10;
-        Buy(game, EStuffId.House, lvls: 1);
+        game.BuyForFree(EStuffId.House, lvls: 1);
         Assert.Equal(rise, task.CurrProgress);
-        Buy(game, EStuffId.House, lvls: 1);
+        game.BuyForFree(EStuffId.House, lvls: 1);
         Assert.True(task.CurrProgress > rise);
     }
 
@@ -188,14 +188,6 @@ public sealed class TasksTests
     private static void Complete(HeadlessGame game, int slotId)
     {
         GServices.Tasks.SetProgress(Tasks[slotId].Type, Tasks[slotId].TargProgress);
-        game.Step();
-    }
-
-    private static void Buy(HeadlessGame game, EStuffId stuff, int lvls)
-    {
-        for (var lvl = 0; lvl < lvls; lvl++)
-            EcsUtil.Create(new StuffPurchaseCmd(stuff, IsFree: true));
-
         game.Step();
     }
 }

@@ -37,7 +37,7 @@ public sealed class DonateOfferTests
         game.RunUntil(() => GServices.Area.Progress >= 1, maxSeconds: 3);
 
         game.SkipToArea(EArea.Miami);
-        GServices.Money.Change(GServices.Area.TotalMinInvestMoney * 2, isReward: true);
+        Progressing.EarnShareOfArea(2);
         game.Run(2);
         Assert.Equal(Hide, ModelOf("miami_relocation").State);
     }

@@ -11,7 +11,7 @@ public sealed class PackOfferTests
         game.Run(6);
         Assert.False(Game.StarterPackShowed);
 
-        ReachProgress(Datas.Donate.StarterPackAreaProgress + 0.05f);
+        Progressing.EarnShareOfArea(Datas.Donate.StarterPackAreaProgress + 0.05f);
         game.Tap("TopPanel/Settings");
         game.Run(11);
         Assert.False(Game.StarterPackShowed);
@@ -96,13 +96,10 @@ public sealed class PackOfferTests
     private static HeadlessGame Start() =>
         TestGame.Start(new PlayOptions { Mode = Moder.EMode.Ab16Rv, FrameSecs = 0.05f });
 
-    private static void ReachProgress(float progress) =>
-        GServices.Money.Change(GServices.Area.TotalMinInvestMoney * progress, isReward: true);
-
     private static void OpenWelcome(HeadlessGame game, EArea area)
     {
         game.SkipToArea(area);
-        ReachProgress(0.3f);
+        Progressing.EarnShareOfArea(0.3f);
         RunUntilShown(game, UIRoot.WelcomeOfferScreen, maxSeconds: 12);
         game.Run(0.5f);
     }

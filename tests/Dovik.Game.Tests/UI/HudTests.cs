@@ -31,7 +31,7 @@ public sealed class HudTests
     public void TheAreaButtonShowsAHundredOnlyWhenTheMoneyIsThere(float share, string text)
     {
         using var game = TestGame.Start();
-        GServices.Money.Change(GServices.Area.TotalMinInvestMoney * share, isReward: true);
+        Progressing.EarnShareOfArea(share);
         game.Run(10);
         Assert.Equal(text, game.TextOf("TopPanel/Area/Name"));
     }

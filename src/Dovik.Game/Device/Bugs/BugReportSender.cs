@@ -6,7 +6,7 @@ public sealed partial class BugReportSender : Component, IUpdate
     public const string PP_REPORTS_EXCS_HASHES_KEY = "reports_excs_hashes";
     public const string TEXT_SENDING = "<color=yellow>Sending report..</color>";
     public const string TEXT_DONE = "<color=green>Report has been sent!</color>";
-    public const string TextFailed = "<color=#ff8fa3>The report could not be sent.</color>";
+    public const string TEXT_FAILED = "<color=#ff8fa3>The report could not be sent.</color>";
 
     public IUserReportService Service { get; }
 
@@ -67,7 +67,7 @@ public sealed partial class BugReportSender : Component, IUpdate
 
     private void ShowOutcome(bool isSent)
     {
-        _progressHeadText.Text = isSent ? TEXT_DONE : TextFailed;
+        _progressHeadText.Text = isSent ? TEXT_DONE : TEXT_FAILED;
         SetProgressText(isDone: true, 1, 1);
         _destinationText.Text = Service.Destination;
         _progressValueText.SetActive(isSent);

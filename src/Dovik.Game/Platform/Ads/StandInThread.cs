@@ -1,5 +1,6 @@
 namespace Dovik.Game.Platform;
 
+/// <summary>Lets a stand-in answer from another thread, as real services do.</summary>
 internal static class StandInThread
 {
     /// <summary>Delivers a notification, and waits for the other thread so that a game stays repeatable.</summary>

@@ -1,4 +1,4 @@
-namespace Dovik.Game.UI;
+namespace Dovik.Game.Scenery;
 
 /// <summary>An effect with one tween, which plays forwards to show it and backwards to hide it.</summary>
 public abstract class AStoryEffectsAnim : Component

@@ -1,4 +1,4 @@
-namespace Dovik.Game.UI;
+namespace Dovik.Game.Economy;
 
 /// <summary>A running supply on the HUD, with its time left. It folds up small when it has been left alone.</summary>
 public sealed partial class UISupplyIcon : Component

@@ -1,4 +1,4 @@
-namespace Dovik.Game.UI;
+namespace Dovik.Game.Scenery;
 
 /// <summary>Closes in on the actors, while the scenery behind them shrinks back to give depth.</summary>
 public sealed class UIStoryEffectsZoomAnim

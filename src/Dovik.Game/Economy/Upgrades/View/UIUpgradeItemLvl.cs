@@ -1,4 +1,4 @@
-namespace Dovik.Game.UI;
+namespace Dovik.Game.Economy;
 
 /// <summary>How many of an upgrade's levels are bought, and what they add up to.</summary>
 public sealed class UIUpgradeItemLvl : Component

@@ -1,4 +1,4 @@
-namespace Dovik.Game.UI;
+namespace Dovik.Game.Economy;
 
 /// <summary>An upgrade's description, in which the gain of one level stands on a green box.</summary>
 public sealed class UIUpgradeItemInfo : Component

@@ -1,4 +1,4 @@
-namespace Dovik.Game.UI;
+namespace Dovik.Game.Scenery;
 
 /// <summary>A punch's words, in the box that the sizes table gives them.</summary>
 public sealed class UIStoryMessageText : Component

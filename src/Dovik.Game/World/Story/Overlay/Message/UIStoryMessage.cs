@@ -1,4 +1,4 @@
-namespace Dovik.Game.UI;
+namespace Dovik.Game.Scenery;
 
 /// <summary>The speech bubble. The narrator's has no name and no tail, and can be read over closed curtains.</summary>
 public sealed class UIStoryMessage : Component

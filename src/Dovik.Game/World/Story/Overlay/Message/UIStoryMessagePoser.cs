@@ -1,4 +1,4 @@
-namespace Dovik.Game.UI;
+namespace Dovik.Game.Scenery;
 
 /// <summary>Hangs the bubble over whoever speaks. It stands on its lower edge, so a long text grows upwards.</summary>
 public sealed class UIStoryMessagePoser(Node mainRT, Node tailRT, Node headRT)

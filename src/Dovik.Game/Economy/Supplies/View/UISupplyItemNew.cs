@@ -1,4 +1,4 @@
-namespace Dovik.Game.UI;
+namespace Dovik.Game.Economy;
 
 /// <summary>A supply that is used as soon as it is bought.</summary>
 public sealed class UISupplyItemNew : ASupplyItem

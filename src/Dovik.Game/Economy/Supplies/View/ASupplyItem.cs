@@ -1,4 +1,4 @@
-namespace Dovik.Game.UI;
+namespace Dovik.Game.Economy;
 
 /// <summary>What the row of a supply is in both styles: its icon, its name and what it does.</summary>
 public abstract class ASupplyItem : Component

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 
-namespace Dovik.Game.UI;
+namespace Dovik.Game.Scenery;
 
 /// <summary>The live numbers that story texts quote.</summary>
 public static partial class StoryPlaceholders

@@ -1,4 +1,4 @@
-namespace Dovik.Game.UI;
+namespace Dovik.Game.Economy;
 
 /// <summary>The list of supplies.</summary>
 public sealed class UISuppliesTab : ABoostersTab

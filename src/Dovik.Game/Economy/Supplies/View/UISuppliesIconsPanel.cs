@@ -1,4 +1,4 @@
-namespace Dovik.Game.UI;
+namespace Dovik.Game.Economy;
 
 /// <summary>The HUD's column of running supplies.</summary>
 public sealed class UISuppliesIconsPanel : AInitableUI

@@ -1,4 +1,4 @@
-namespace Dovik.Game.UI;
+namespace Dovik.Game.Economy;
 
 /// <summary>The row of one upgrade: what a level gives, what all levels have given, and the next one's price.</summary>
 public sealed class UIUpgradeItem : Component

@@ -1,4 +1,4 @@
-namespace Dovik.Game.UI;
+namespace Dovik.Game.Scenery;
 
 /// <summary>The letterbox bars.</summary>
 public sealed class UIStoryEffectsBordersAnim : AStoryEffectsAnim

@@ -1,4 +1,4 @@
-namespace Dovik.Game.UI;
+namespace Dovik.Game.Scenery;
 
 /// <summary>The speech bubble and the next button, for story scenes and for the restart's message.</summary>
 public sealed class UIStoryOverlay : AOverlay

@@ -1,4 +1,4 @@
-namespace Dovik.Game.UI;
+namespace Dovik.Game.Economy;
 
 /// <summary>A supply that is bought into a stock, and used from there with a button of its own.</summary>
 public sealed class UISupplyItemOld : ASupplyItem

@@ -1,4 +1,4 @@
-namespace Dovik.Game.UI;
+namespace Dovik.Game.Scenery;
 
 /// <summary>The curtains, the close-up and the letterbox. While any of them is up, no tap reaches the game.</summary>
 public sealed class UIStoryEffects : AOverlay

@@ -1,4 +1,4 @@
-namespace Dovik.Game.UI;
+namespace Dovik.Game.Economy;
 
 /// <summary>The list of upgrades.</summary>
 public sealed class UIUpgradesTab : ABoostersTab

@@ -1,4 +1,4 @@
-namespace Dovik.Game.UI;
+namespace Dovik.Game.Scenery;
 
 /// <summary>Two curtains that sweep in, unfold and bump together.</summary>
 public sealed class UIStoryEffectsCurtainsAnim : AStoryEffectsAnim

@@ -1,4 +1,4 @@
-namespace Dovik.Game.Economy;
+namespace Dovik.Game.Scenery;
 
 /// <summary>Which area and which levels are held back until the next story scenes have been told.</summary>
 public sealed class StoryService
