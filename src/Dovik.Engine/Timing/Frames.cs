@@ -11,7 +11,6 @@ public static class Frames
 
     public static Task After(Wait wait) => Once(wait).AsTask();
 
-    /// <summary>Runs a routine as a task.</summary>
     public static Task AsTask(this IEnumerator<Wait> steps) => Routine.RunAsTask(steps);
 
     /// <summary>Lets a task run on unattended. If it fails, the log hears of it.</summary>

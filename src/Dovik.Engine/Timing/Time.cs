@@ -6,7 +6,13 @@ public static class Time
     public const float FixedDeltaTime = 0.02f;
     public const float MaxFrameSecs = 1f / 3;
 
-    static Time() => Boot.OnReset(() => (Scale, Now, RealNow, DeltaTime, RealDeltaTime, Frame) = (1, 0, 0, 0, 0, 0));
+    static Time() => Boot.OnReset(() =>
+    {
+        Scale = 1;
+        Now = RealNow = 0;
+        DeltaTime = RealDeltaTime = 0;
+        Frame = 0;
+    });
 
     /// <summary>How fast game time passes; 0 stops it.</summary>
     public static float Scale { get; set; } = 1;

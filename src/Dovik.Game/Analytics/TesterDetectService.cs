@@ -16,7 +16,11 @@ public static class TesterDetectService
     private static Action<float>? _cbProgress;
 
     static TesterDetectService() => Boot.OnReset(() =>
-        (Status, _taskRetrieveTester, _cbProgress) = (EStatus.Unknown, Task.CompletedTask, null));
+    {
+        Status = EStatus.Unknown;
+        _taskRetrieveTester = Task.CompletedTask;
+        _cbProgress = null;
+    });
 
     public static EStatus Status { get; private set; }
 

@@ -1,6 +1,5 @@
 namespace Dovik.Tools;
 
-/// <summary>The balance and the data of one mode.</summary>
 internal sealed record ModeContent(Moder.EMode Mode, ConstsAsset Balance, DatasAsset Data)
 {
     /// <summary>Players can be in this mode. Older modes exist only for their saves to be migrated.</summary>

@@ -6,7 +6,7 @@ public sealed class FirstAreaStreamTests
     public void TheFirstAreaIsReportedStepByStepAndEndsInOneRelocation()
     {
         using var game = TestGame.Start(new PlayOptions { FrameSecs = 0.1f });
-        
+
         // The welcome offer would open over the area screen.
         EcsUtil.TurnSystem(nameof(OfferWelcomeSystem), isOn: false);
         game.Hold(seconds: 62);

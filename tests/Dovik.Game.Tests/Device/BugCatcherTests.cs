@@ -100,7 +100,7 @@ public sealed class BugCatcherTests : IDisposable
         Break();
         _game.Tap("Bug/Recover");
 
-        Assert.Equal(BugBackupLoader.TextUnreadable, _game.TextOf("Bug/Backup/Head"));
+        Assert.Equal(BugBackupLoader.TEXT_UNREADABLE, _game.TextOf("Bug/Backup/Head"));
         Assert.False(_game.Host.Device.IsQuitAsked);
         _game.Relaunch();
         Assert.Equal(1, Modeler.Game.Gold);

@@ -1,5 +1,6 @@
 namespace Dovik.Game.Core;
 
+/// <summary>The ids of a type's stuffs lie side by side, so a type is a range of them.</summary>
 public static class StuffExt
 {
     public const int IdsCount = 17;

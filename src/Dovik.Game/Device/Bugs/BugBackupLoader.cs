@@ -7,8 +7,8 @@ public sealed partial class BugBackupLoader : Component
         "There is backup save from <nobr>{DATE}!</nobr>\n"
         + "Recover <color=red>only</color> if the game restart doesn't help.";
 
-    public const string TextUnreadable = "<color=red>The backup could not be read.</color>\nNothing was changed.";
-    public const string TextUnwritable = "<color=red>The recovered game could not be saved.</color>";
+    public const string TEXT_UNREADABLE = "<color=red>The backup could not be read.</color>\nNothing was changed.";
+    public const string TEXT_UNWRITABLE = "<color=red>The recovered game could not be saved.</color>";
 
     /// <summary>The live models are now the backup's.</summary>
     public bool HasRecovered { get; private set; }
@@ -24,7 +24,7 @@ public sealed partial class BugBackupLoader : Component
     {
         if (!Modeler.TryLoadBackup())
         {
-            _backupHeadText.Text = TextUnreadable;
+            _backupHeadText.Text = TEXT_UNREADABLE;
             return;
         }
 
@@ -37,7 +37,7 @@ public sealed partial class BugBackupLoader : Component
         catch (IOException failure)
         {
             Log.Info(failure.Message);
-            _backupHeadText.Text = TextUnwritable;
+            _backupHeadText.Text = TEXT_UNWRITABLE;
         }
     }
 }

@@ -1,5 +1,6 @@
 namespace Dovik.Game.Device;
 
+/// <summary>Tells an absent player how much money is waiting.</summary>
 public sealed class NotificationOfflineIncome : ANotification
 {
     /// <summary>The texts drawn by chance. The one after them is Aspen's own.</summary>

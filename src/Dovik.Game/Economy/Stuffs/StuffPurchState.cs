@@ -28,6 +28,7 @@ internal static class StuffPurchState
         return Visible(stuff) != before;
     }
 
+    /// <summary>What the player sees of a stuff, in a form that can be compared.</summary>
     private static (bool, bool, bool, bool, bool, int, float) Visible(ModelStuff stuff) => (
         stuff.IsPurchMoney,
         stuff.IsPurchArea,
@@ -65,14 +66,15 @@ internal static class StuffPurchState
     // Always summed upwards from the stuff's level: taking costs off a large float sum would leave wrong prices.
     private static void UpdateMoney(ModelStuff stuff)
     {
-        var (lvl, cost, costNext) = (stuff.Lvl, 0f, 0f);
+        var lvl = stuff.Lvl;
+        var (cost, costNext) = (0f, 0f);
         while (lvl < Prog.MaxLvl)
         {
             costNext = cost + Prog.GetLvlCost(lvl + 1);
             if (costNext > Modeler.Game.Money)
                 break;
 
-            lvl = lvl + 1;
+            lvl++;
             cost = costNext;
         }
 

@@ -33,7 +33,8 @@ public sealed class OffersGenSystem : ASystem
     public static float GetSecsBeforeShow()
     {
         var curve = Config.PROGRESS_AND_INTERVALS_BY_AREA.ByIndexOrLast(Modeler.Game.Area);
-        var (points, intervals, progress) = (curve.Arr0, curve.Arr1, GServices.Area.Progress);
+        var (points, intervals) = (curve.Arr0, curve.Arr1);
+        var progress = GServices.Area.Progress;
         if (progress <= points[0])
             return intervals[0];
 

@@ -1,5 +1,6 @@
 namespace Dovik.Game.Offers;
 
+/// <summary>The pack that greets the player in a new area, under a postcard of it.</summary>
 public sealed class UIWelcomeOfferScreen : APackScreen
 {
     private readonly Image _backImage = new Image().Sized(780, 429);

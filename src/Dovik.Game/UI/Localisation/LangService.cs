@@ -21,7 +21,8 @@ public static class LangService
 
     static LangService() => Boot.OnReset(() =>
     {
-        (Lang, Country) = (_sysLang, _sysCountry) = (DefaultLang, DefaultCountry);
+        Lang = _sysLang = DefaultLang;
+        Country = _sysCountry = DefaultCountry;
         _taskRetrieveCountry = null;
         _isLangForced = false;
         _cbProgress = null;

@@ -36,7 +36,8 @@ internal sealed partial class TextRules : ARules
 
     private void CheckCommon(TranslateData data)
     {
-        var (english, strings, file) = (English.LoadCommon(), data.LoadCommon(), data.CommonRef);
+        var (english, strings) = (English.LoadCommon(), data.LoadCommon());
+        var file = data.CommonRef;
         foreach (var key in english.Keys)
             Require(strings.ContainsKey(key), file, key, "the key is missing");
 

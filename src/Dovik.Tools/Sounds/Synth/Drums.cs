@@ -2,6 +2,7 @@ using static Dovik.Tools.Wave;
 
 namespace Dovik.Tools;
 
+/// <summary>Drum hits, each rendered once.</summary>
 internal static class Drums
 {
     public static readonly float[] Kick = Of(0.4, t => Glide(t, 150, 49, 0.022) * Decay(t, 0.09));

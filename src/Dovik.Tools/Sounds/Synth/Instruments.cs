@@ -5,6 +5,7 @@ namespace Dovik.Tools;
 /// <summary>Renders one note, held for some seconds, together with whatever rings on after it.</summary>
 internal delegate float[] Instrument(double hz, double held);
 
+/// <summary>Each gives the samples of one note, from its pitch and the seconds for which it is held.</summary>
 internal static class Instruments
 {
     public static float[] Marimba(double hz, double held) => Of(held + 0.9, t =>

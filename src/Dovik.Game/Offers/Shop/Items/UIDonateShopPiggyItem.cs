@@ -1,5 +1,6 @@
 namespace Dovik.Game.Offers;
 
+/// <summary>The shop's card for the piggy bank: the gold in it, and the bonus that each further bank brings.</summary>
 public sealed partial class UIDonateShopPiggyItem : Component
 {
     private ProductWatch? _product;

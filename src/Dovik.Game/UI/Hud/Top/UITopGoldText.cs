@@ -1,5 +1,6 @@
 namespace Dovik.Game.UI;
 
+/// <summary>The wallet's gold. A tap on it opens the shop at the gold packs.</summary>
 public sealed class UITopGoldText : ATopNumber
 {
     // The picture stays in sight over a screen, but the button below it is then out of reach.
