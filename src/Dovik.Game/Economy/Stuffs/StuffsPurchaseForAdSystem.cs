@@ -65,10 +65,14 @@ public sealed class StuffsPurchaseForAdSystem : ASystem, IPaysOnQuit
     private static bool IsWorthOffering(EStuffId id)
     {
         var (stuff, lvls) = (id.ToModel(), GetLvlsTillNextTier(id));
+        if (lvls < Balance.PurchaseForAdLvlsTillNextTierMin || lvls > Balance.PurchaseForAdLvlsTillNextTierMax)
+        {
+            Log.Info($"{lvls}");
+            return false;
+        }
+
         var income = GServices.Income.PassiveFull + GServices.Income.TapFull;
-        return lvls >= Balance.PurchaseForAdLvlsTillNextTierMin
-            && lvls <= Balance.PurchaseForAdLvlsTillNextTierMax
-            && !stuff.IsPurchMoney
+        return !stuff.IsPurchMoney
             && stuff.Lvl + lvls <= StuffPurchState.AllowedLvl(stuff)
             && GetCostTillNextTier(id) > income * Balance.PurchaseForAdFullIncomeSecsThreshold;
     }
@@ -87,6 +91,7 @@ public sealed class StuffsPurchaseForAdSystem : ASystem, IPaysOnQuit
     {
         // Counted anew, as the stuff may have gained levels meanwhile; but never past a lock.
         var lvls = Math.Min(GetLvlsTillNextTier(stuff.Id), StuffPurchState.AllowedLvl(stuff) - stuff.Lvl);
+        Log.Info($"lvls till next tier: {lvls}");
         for (var i = 0; i < lvls; i++)
             Ecs.Create(new StuffPurchaseCmd(stuff.Id, IsFree: true));
 
