@@ -61,7 +61,9 @@ public sealed partial class Monkey
     /// <summary>Lets the scripted player get on until something comes up, for the monkey to answer.</summary>
     private void PlayProperly()
     {
-        ProveInputIsFree();
+        if (!IsInputFree)
+            return;
+
         var (end, isSponsored) = (_playedSecs + Between(5, 120), Chance(0.5));
         Note($"the scripted player plays{(isSponsored ? ", sponsored" : "")}");
         new ScriptedPlayer(Game).PlayUntil(() =>

@@ -64,6 +64,12 @@ public sealed partial class Monkey
         SetServices(fails: () => false);
         Note("the scripted player takes over");
         var area = Modeler.Game.Area;
-        Sponsor.PlayUntil(Game, () => Modeler.Game.Area > area || ScriptedPlayer.IsRestartOffered);
+        Sponsor.PlayUntil(Game, () =>
+        {
+            // A request from before the servers got well may still time out.
+            if (UIRoot.InternetRequestPopup.Node.IsActive)
+                BackOut();
+            return Modeler.Game.Area > area || ScriptedPlayer.IsRestartOffered;
+        });
     }
 }

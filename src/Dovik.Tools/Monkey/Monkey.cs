@@ -38,7 +38,7 @@ public sealed partial class Monkey : IDisposable
         [
             (450, TapButton), (50, BackOut), (40, TapTwoButtons), (30, DrumOnButton), (50, TapBlindly),
             (50, HoldTheWorld), (20, HoldButton), (50, Drag), (50, TurnWheel), (10, LeaveFingerDown), (10, Idle),
-            (20, PlayProperly), (10, ChangeFrameLength), (4, Draw), (5, GetWindfall), (6, UpsetServices),
+            (60, PlayProperly), (10, ChangeFrameLength), (4, Draw), (5, GetWindfall), (6, UpsetServices),
             (4, Minimise), (2, LoseFocus), (2, SetClockBack), (_restlessness, Quit), (_restlessness, Kill),
         ];
         try

@@ -98,6 +98,21 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void LatePaymentForEndlessBoostsEndsTheirTutorial()
+    {
+        using var game = Start();
+        Follow(game, () => game.TutorialStep == "TUTORIAL_LONG_PASSIVE");
+
+        // From now on the icon that the hand points at opens no screen.
+        var prodId = DonateIdsHolder.GetIds().First(id => DonateIdsHolder.GetType(id) == EDonateType.BoostForever);
+        EcsUtil.Create(new DonateMadeCmd(prodId, Receipt: 1));
+        game.Run(1);
+
+        Assert.True(Model.IsBoostForeverPurchased && Model.TutorialLongBoostDone);
+        Assert.False(UIRoot.ScreenLocker.IsLocked);
+    }
+
+    [Fact]
     public void GiftComesEvenIfAnEarlierOneIsJustLeaving()
     {
         using var game = Start();

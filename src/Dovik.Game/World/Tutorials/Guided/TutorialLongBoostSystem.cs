@@ -39,6 +39,10 @@ public sealed class TutorialLongBoostSystem : AGuidedTutorialSystem<TutorialLong
             case EState.RequestBoost:
                 GoTo(IsBoostActive ? EState.Done : EState.WaitBoostOpen);
                 break;
+            case EState.WaitBoostOpen when IsBoostActive:
+                // A slow payment has brought the boosts for ever, and their icons open no screen any more.
+                GoTo(EState.Done);
+                break;
             case EState.WaitBoostOpen:
                 if (LeadTo(Screen, Icon, _isTapBoost ? "TUTORIAL_LONG_TAP" : "TUTORIAL_LONG_PASSIVE"))
                     GoTo(EState.WaitBoostClosed);
