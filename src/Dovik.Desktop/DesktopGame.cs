@@ -10,7 +10,8 @@ internal sealed record DesktopGame(GameWindow Window, WindowLoop Loop)
     /// <summary>Launches the game, hands it to whoever runs its frames, and quits it when they are done.</summary>
     public static void Run(Options options, Action<DesktopGame> play)
     {
-        // The first picture is slow to read, so it is under way while the window opens.
+        NativeHeap.ReturnLargeBlocks();
+        Warmup.Begin();
         var icon = Task.Run(() => Sprite.Get("app-icon").Render(IconSize));
 
         using var quit = new QuitRequest();

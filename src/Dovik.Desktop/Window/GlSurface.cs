@@ -9,6 +9,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
     private const int TextureKeepMillis = 3000;
+    private const int ScreenfulsOfTextures = 12;
     private const uint Rgba8 = 0x8058;
 
     private readonly SDL_Window* _window;
@@ -56,6 +57,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         {
             ReleaseSurface();
             _size = pixels;
+            _context.SetResourceCacheLimit(4L * pixels.Width * pixels.Height * ScreenfulsOfTextures);
             _target = new GRBackendRenderTarget(
                 pixels.Width, pixels.Height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             _surface = SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
@@ -69,7 +71,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         _context.Flush();
         SDL_GL_SwapWindow(_window);
 
-        // Skia would keep the texture of every number and look that was ever shown, up to 256 MB.
+        // Skia would keep the texture of every number and look that was ever shown, up to its limit.
         _context.PurgeUnusedResources(TextureKeepMillis);
     }
 

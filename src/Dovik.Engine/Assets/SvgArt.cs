@@ -13,8 +13,6 @@ public static partial class SvgArt
 {
     private const float Rim = 3;
 
-    private static readonly Lock Parser = new();
-
     /// <summary>Whether <c>file</c> or <c>file#group</c> names a picture.</summary>
     public static bool Exists(string name)
     {
@@ -39,22 +37,19 @@ public static partial class SvgArt
         if (group != null)
             Isolate(root, FindGroup(root, group) ?? throw new ContentException(file, group, "there is no such group"));
 
-        lock (Parser)
-        {
-            using var svg = new SKSvg();
-            var whole = svg.FromSvg(root.ToString(SaveOptions.DisableFormatting))
-                ?? throw new ContentException(file, group, "the picture cannot be drawn");
+        using var svg = new SKSvg();
+        var whole = svg.FromSvg(root.ToString(SaveOptions.DisableFormatting))
+            ?? throw new ContentException(file, group, "the picture cannot be drawn");
 
-            // Recording with a bounding hierarchy shrinks the cull rectangle to what is really drawn.
-            using var recorder = new SKPictureRecorder();
-            whole.Playback(recorder.BeginRecording(whole.CullRect, useRTree: group != null));
-            var picture = recorder.EndRecording();
+        // Recording with a bounding hierarchy shrinks the cull rectangle to what is really drawn.
+        using var recorder = new SKPictureRecorder();
+        whole.Playback(recorder.BeginRecording(whole.CullRect, useRTree: group != null));
+        var picture = recorder.EndRecording();
 
-            // Without a clear rim, an outline that touches the image's edge turns jagged when it is rotated.
-            var rimmed = SKRect.Intersect(SKRect.Inflate(picture.CullRect, Rim, Rim), whole.CullRect);
-            var box = SKRectI.Ceiling(picture.CullRect.IsEmpty ? picture.CullRect : rimmed, outwards: true);
-            return (picture, new Rect(box.Left, box.Top, box.Width, box.Height));
-        }
+        // Without a clear rim, an outline that touches the image's edge turns jagged when it is rotated.
+        var rimmed = SKRect.Intersect(SKRect.Inflate(picture.CullRect, Rim, Rim), whole.CullRect);
+        var box = SKRectI.Ceiling(picture.CullRect.IsEmpty ? picture.CullRect : rimmed, outwards: true);
+        return (picture, new Rect(box.Left, box.Top, box.Width, box.Height));
     }
 
     private static (string File, string? Group) Split(string name)

@@ -36,6 +36,7 @@ internal sealed class CanvasStack
         }
 
         target.RestoreToCount(outside);
+        CachedPixels.EndFrame(pixelScale);
     }
 
     /// <summary>For a graphic that is being drawn: draws a node with all below it, inner canvases included.</summary>

@@ -25,13 +25,14 @@ internal sealed class Raster
 
         // An image that is known to be opaque is copied, where another has to be blended.
         var info = IsOpaque(bitmap) ? bitmap.Info.WithAlphaType(SKAlphaType.Opaque) : bitmap.Info;
-        Image = SKImage.FromPixelCopy(info, bitmap.GetPixels());
-        Size = new Vector2(width, height);
+        Pixels = new CachedPixels(SKImage.FromPixelCopy(info, bitmap.GetPixels()));
     }
 
-    public SKImage Image { get; }
+    public CachedPixels Pixels { get; }
 
-    public Vector2 Size { get; }
+    public SKImage Image => Pixels.Image;
+
+    public Vector2 Size => Pixels.Size;
 
     /// <summary>Pixels per unit of the sprite.</summary>
     public float Scale { get; }

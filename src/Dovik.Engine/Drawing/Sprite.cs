@@ -11,9 +11,9 @@ public sealed class Sprite
 {
     private static readonly ConcurrentDictionary<string, Sprite> Named = new();
 
-    // Files are parsed one at a time, so more threads would only stand in the way of a frame that needs one.
-    private static readonly TaskFactory Background =
-        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 2).ConcurrentScheduler);
+    /// <summary>Half of the cores, so that a whole area's pictures do not crowd out the frame thread.</summary>
+    private static readonly TaskFactory Background = new(new ConcurrentExclusiveSchedulerPair(
+        TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 2)).ConcurrentScheduler);
 
     private readonly Func<(SKPicture Picture, Rect Bounds)> _record;
 
@@ -25,6 +25,7 @@ public sealed class Sprite
     private Rect _bounds;
     private volatile bool _isMeasured;
     private bool _isRefreshing;
+    private bool _isHeld;
 
     private Sprite(string name, Func<(SKPicture, Rect)> record)
     {
@@ -81,16 +82,26 @@ public sealed class Sprite
             await Background.StartNew(sprite.Read).ConfigureAwait(false);
     }
 
+    /// <summary>Reads the sprite's file now, on whichever thread calls.</summary>
+    public void ReadAhead() => Read();
+
     /// <summary>
-    /// Prepares the sprite at its natural size off the frame thread, so that showing it costs no frame.
+    /// Prepares the sprite at its natural size off the frame thread, so that showing it costs no frame, and holds
+    /// those pixels until it is released.
     /// </summary>
-    public Task LoadAsync() => Host.Setup.HasDisplay ? RasteriseAsync(Scene.Current.PixelScale, 1) : Frames.Next();
+    public Task LoadAsync()
+    {
+        _isHeld = true;
+        Find(zoom: 1)?.Pixels.LeaveQueue();
+        return Host.Setup.HasDisplay ? RasteriseAsync(Scene.Current.PixelScale, zoom: 1) : Frames.Next();
+    }
 
     /// <summary>Frees the pixels. The sprite stays usable and is read again if it is ever drawn.</summary>
     public void Release()
     {
+        _isHeld = false;
         foreach (var raster in _rasters.Values)
-            raster.Image.Dispose();
+            raster.Pixels.Drop();
         _rasters.Clear();
         lock (_gate)
         {
@@ -109,21 +120,24 @@ public sealed class Sprite
     {
         // Sizes go up in steps, or a sprite whose size is animated would be rasterised in every frame.
         zoom = MathF.Pow(2, MathF.Ceiling(MathF.Log2(zoom) * 4 - 0.01f) / 4);
-        if (!_rasters.TryGetValue(zoom, out var raster))
-            return Keep(Rasterise(pixelScale * zoom), zoom);
-        if (raster.Scale == pixelScale * zoom)
-            return raster;
-        if (isExact || !Host.Setup.HasDisplay)
+        var raster = Find(zoom);
+        var isStale = raster?.Scale != pixelScale * zoom;
+        if (raster == null || (isStale && (isExact || !Host.Setup.HasDisplay)))
             return Keep(Rasterise(pixelScale * zoom), zoom);
 
-        if (!_isRefreshing)
+        if (isStale && !_isRefreshing)
             RasteriseAsync(pixelScale, zoom).Forget();
-        return raster;
+
+        // The refresh may have ended on the spot, and dropped the pixels that were found above.
+        return Use(_rasters[zoom], zoom);
     }
+
+    private Raster? Find(float zoom) =>
+        _rasters.TryGetValue(zoom, out var raster) && !raster.Pixels.IsDropped ? raster : null;
 
     private async Task RasteriseAsync(float pixelScale, float zoom)
     {
-        if (_rasters.GetValueOrDefault(zoom)?.Scale == pixelScale * zoom)
+        if (Find(zoom)?.Scale == pixelScale * zoom)
             return;
 
         _isRefreshing = true;
@@ -133,8 +147,15 @@ public sealed class Sprite
 
     private Raster Keep(Raster raster, float zoom)
     {
-        _rasters.GetValueOrDefault(zoom)?.Image.Dispose();
-        return _rasters[zoom] = raster;
+        Find(zoom)?.Pixels.Drop();
+        return Use(_rasters[zoom] = raster, zoom);
+    }
+
+    private Raster Use(Raster raster, float zoom)
+    {
+        if (!_isHeld || zoom != 1)
+            raster.Pixels.MarkDrawn();
+        return raster;
     }
 
     private SKPicture Read()

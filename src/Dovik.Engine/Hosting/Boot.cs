@@ -14,8 +14,14 @@ public static class Boot
 
     internal static void Reset()
     {
-        // A reset may touch a class for the first time and so add another.
-        for (var i = 0; i < Resets.Count; i++)
-            Resets[i]();
+        // A reset, or another thread, may touch a class for the first time and so add another.
+        for (var i = 0; ResetAt(i) is { } reset; i++)
+            reset();
+    }
+
+    private static Action? ResetAt(int index)
+    {
+        lock (Resets)
+            return Resets.ElementAtOrDefault(index);
     }
 }

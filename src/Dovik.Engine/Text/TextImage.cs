@@ -11,18 +11,14 @@ internal sealed class TextImage
     private const int DrawsToSettle = 3;
     private const int MaxSide = 4096;
 
-    private SKImage? _image;
+    private CachedPixels? _pixels;
     private TextLook _look;
     private float _imageScale;
     private float _margin;
     private float _lastScale;
     private int _drawsAtScale;
 
-    public void Drop()
-    {
-        _image?.Dispose();
-        _image = null;
-    }
+    public void Drop() => _pixels?.Drop();
 
     public void Draw(Painter painter, TextLayout layout, TextLook look, Vector2 corner, float alpha)
     {
@@ -35,12 +31,12 @@ internal sealed class TextImage
         // A label that pops in from nothing gets its resting size at once, in place of every size on the way.
         var isSettled = _drawsAtScale == DrawsToSettle;
         var isOutgrown = isSettled ? !AreClose(scale, _imageScale) : scale > _imageScale * MaxStretch;
-        if (_image is null || look != _look || isOutgrown)
+        if (_pixels is not { IsDropped: false } || look != _look || isOutgrown)
             Rasterise(layout, look, isSettled ? scale : Math.Max(scale, painter.PixelScale), painter.PixelScale);
 
-        var size = new Vector2(_image!.Width, _image.Height);
-        var target = new Rect(corner - new Vector2(_margin), size / _imageScale);
-        painter.Draw(_image, size, target, Color.White.WithAlpha(alpha), snaps: true);
+        _pixels!.MarkDrawn();
+        var target = new Rect(corner - new Vector2(_margin), _pixels.Size / _imageScale);
+        painter.Draw(_pixels.Image, _pixels.Size, target, Color.White.WithAlpha(alpha), snaps: true);
     }
 
     private static bool AreClose(float one, float other) => Math.Abs(one - other) <= other * 1e-4f;
@@ -61,6 +57,6 @@ internal sealed class TextImage
         canvas.Translate(_margin, _margin);
         TextRasteriser.Draw(canvas, layout, look, pixelScale);
         bitmap.SetImmutable();
-        _image = SKImage.FromBitmap(bitmap);
+        _pixels = new CachedPixels(SKImage.FromBitmap(bitmap));
     }
 }

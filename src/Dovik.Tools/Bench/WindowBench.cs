@@ -79,7 +79,7 @@ internal sealed class WindowBench(DesktopGame game)
     }
 
     // Only the canvas is switched on: many a screen cannot be opened without a reward or an offer to show.
-    private void TimeOpenings()
+    private List<(string Name, double Millis)> OpenEveryScreen()
     {
         var openings = new List<(string Name, double Millis)>();
         foreach (var screen in _scene.Root.FindAll<AScreen>().Where(screen => screen.IsLive && !screen.IsScreenShown))
@@ -90,7 +90,12 @@ internal sealed class WindowBench(DesktopGame game)
             canvas.IsEnabled = false;
         }
 
-        var slowest = openings.OrderByDescending(opening => opening.Millis).ToList();
+        return openings;
+    }
+
+    private void TimeOpenings()
+    {
+        var slowest = OpenEveryScreen().OrderByDescending(opening => opening.Millis).ToList();
         Print($"opening {slowest.Count} screens", $"longest frame: median {slowest[slowest.Count / 2].Millis:0} ms, "
             + string.Join(", ", slowest.Take(3).Select(opening => $"{opening.Name} {opening.Millis:0} ms")));
     }
@@ -112,7 +117,7 @@ internal sealed class WindowBench(DesktopGame game)
         Print("after a resize", $"longest frame {new FrameTimes(Frame, FrameCount / 3).Longest:0} ms");
     }
 
-    /// <summary>Restarts the game and goes through every area.</summary>
+    /// <summary>Restarts the game and goes through every area and every screen.</summary>
     private string MemoryAfterRun()
     {
         GameStartup.FreeAll();
@@ -135,6 +140,7 @@ internal sealed class WindowBench(DesktopGame game)
             Skip(seconds: 16);
         }
 
+        OpenEveryScreen();
         return $"{Environment.WorkingSet >> 20} MB ({GC.GetTotalMemory(forceFullCollection: true) >> 20} managed)";
     }
 

@@ -9,8 +9,6 @@ public sealed class Animator : Component, IUpdate
     private float _time;
     private int _nextEvent;
 
-    public float Speed { get; set; } = 1;
-
     /// <summary>Adds a parameter, and the clips that play when it changes.</summary>
     public Animator WithBool(string name, AnimationClip whenTrue, AnimationClip whenFalse)
     {
@@ -39,7 +37,7 @@ public sealed class Animator : Component, IUpdate
         if (_clip is not { } clip)
             return;
 
-        var time = _time += Time.DeltaTime * Speed;
+        var time = _time += Time.DeltaTime;
         var share = time >= clip.Seconds ? 1 : time / clip.Seconds;
         clip.Pose(share);
         while (_nextEvent < clip.Events.Length && clip.Events[_nextEvent].At <= share)

@@ -27,8 +27,6 @@ public sealed class TrackEntry
     /// <summary>Seconds over which it blends in from what was there before.</summary>
     public float MixDuration { get; set; }
 
-    public float Speed { get; set; } = 1;
-
     public bool IsComplete => Time >= Duration;
 
     internal TrackEntry? From { get; set; }
@@ -39,7 +37,7 @@ public sealed class TrackEntry
     internal bool Advance(float seconds)
     {
         var before = Time;
-        Time += seconds * Speed;
+        Time += seconds;
         if (Time >= MixDuration)
             From = null;
         From?.Advance(seconds);

@@ -3,7 +3,7 @@ namespace Dovik.Game.Scenery;
 /// <summary>Decides which of the world's pictures are in memory. It finds their items by itself.</summary>
 public sealed class AddrsManager(World world)
 {
-    private const float PollSecs = 0.1f;
+    private const float LeastWaitSecs = 0.1f;
 
     private readonly AddrsStuffsManager _stuffs = new(world.Node.FindAll<AddrStuffItem>());
     private readonly AddrsStoryManager _story = new(world.Node.FindAll<AddrStoryItem>());
@@ -17,11 +17,8 @@ public sealed class AddrsManager(World world)
     /// <summary>Waits a moment, and then for as long as any of the items is loading.</summary>
     public static IEnumerator<Wait> CrWaitLoaded(IEnumerable<AddrItem> items)
     {
-        do
-        {
-            yield return Wait.Seconds(PollSecs);
-        }
-        while (items.Any(item => item.Status == AddrItem.EStatus.Loading));
+        yield return Wait.Seconds(LeastWaitSecs);
+        yield return Wait.While(() => items.Any(item => item.Status == AddrItem.EStatus.Loading));
     }
 
     public IEnumerator<Wait> CrInit()
@@ -31,7 +28,7 @@ public sealed class AddrsManager(World world)
         if (!GameSettings.IsOnDemandAssetsOn)
             yield break;
 
-        var shared = Task.WhenAll(world.SharedSprites.Select(sprite => sprite.LoadAsync()));
+        var shared = Task.WhenAll(World.SharedSprites.Select(sprite => sprite.LoadAsync()));
         shared.Forget();
         yield return Wait.For(_stuffs.CrSyncWithModels());
         yield return Wait.Until(() => shared.IsCompleted);

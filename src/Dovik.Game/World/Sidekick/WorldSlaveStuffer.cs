@@ -38,10 +38,6 @@ public sealed class WorldSlaveStuffer(Skeleton skeleton, SpineMapAsset spineMap)
         request.CbDone();
     }
 
-    private TrackEntry Play(WorldSlave.RequestData request, Func<string, string> name)
-    {
-        var entry = skeleton.Tracks.Set(_tracks[request.SpineAnimName], name(request.SpineAnimName));
-        entry.Speed = StuffsSwitchSystem.Speed;
-        return entry;
-    }
+    private TrackEntry Play(WorldSlave.RequestData request, Func<string, string> name) =>
+        skeleton.Tracks.Set(_tracks[request.SpineAnimName], name(request.SpineAnimName));
 }

@@ -8,6 +8,17 @@ public sealed partial class StageBuilder(WorldDovik dovik)
     /// <summary>It is about the tripod, which therefore stays on the stage with its camera.</summary>
     private const int LosAngelesArrivalScene = 23;
 
+    /// <summary>Looks through the files that building needs, on any thread.</summary>
+    public static void ReadAhead()
+    {
+        ReadPlacing();
+        foreach (var place in (StagePlace[])[StagePlan.Yard, StagePlan.House, StagePlan.Statue])
+        {
+            for (var area = 0; area < StagePlan.Areas; area++)
+                MovingPart.Find(StageArt.File(place.File, area), tier: 0);
+        }
+    }
+
     public WorldStuffs Build()
     {
         var sidekick = MakeSidekick();
@@ -45,7 +56,7 @@ public sealed partial class StageBuilder(WorldDovik dovik)
                 new(LosAngelesArrivalScene, EStuffId.Cam, UILayer.World, StagePlan.Cam.Order),
             ]);
 
-        var placing = Content.ReadJson<Dictionary<string, AreaScalePair[]>>(PlacingFile);
+        var placing = ReadPlacing();
         WorldAreaObjectScaller[] scallers = [Scaller(sidekick, StagePlan.Sidekick), Scaller(car, StagePlan.Car)];
         if (placing.Keys.FirstOrDefault() is { } unknown)
             throw new ContentException(PlacingFile, unknown, "only the sidekick and the car can be placed");
@@ -59,6 +70,9 @@ public sealed partial class StageBuilder(WorldDovik dovik)
             return placed.Node.Attach(new WorldAreaObjectScaller(rules ?? []));
         }
     }
+
+    private static Dictionary<string, AreaScalePair[]> ReadPlacing() =>
+        Content.ReadJson<Dictionary<string, AreaScalePair[]>>(PlacingFile);
 
     private static Node MakeBackdrop(int area)
     {

@@ -17,9 +17,9 @@ public sealed partial class World
     }
 
     /// <summary>The pictures that every area uses, and that are therefore never released.</summary>
-    public IEnumerable<Sprite> SharedSprites =>
+    public static IEnumerable<Sprite> SharedSprites =>
     [
-        .. _dovikPerson.SkAnim.OwnSprites,
+        .. new Skeleton(Rig.Get("dovik")).OwnSprites,
         .. new Skeleton(Rig.Get("puff")).OwnSprites,
         .. WorldTV.Clips.SelectMany(clip => clip.Frames),
     ];

@@ -5,7 +5,8 @@ public sealed partial class StuffsSwitchSystem : ASystem
 {
     private const float DELAY_AFTER_SCREENS_CLOSE = 0.5f;
 
-    private static bool _isFirstSwitches;
+    /// <summary>The opening show comes at every launch, so its packs do not wait for each other: they ripple in.</summary>
+    private const float OpeningBeatSecs = 0.04f;
 
     private readonly EcsFilter<StuffPurchasedEvent> _purchasedFilter = Filter<StuffPurchasedEvent>();
     private readonly EcsFilter<StuffSwitchGoingData> _switchesFilter = Filter<StuffSwitchGoingData>();
@@ -18,14 +19,12 @@ public sealed partial class StuffsSwitchSystem : ASystem
     ];
 
     private EStuffId? _queuedReact;
+    private bool _isFirstSwitches;
     private double _nextDequeueTime;
 
-    static StuffsSwitchSystem() => Boot.OnReset(() => IsQueuedOrGoing = _isFirstSwitches = false);
+    static StuffsSwitchSystem() => Boot.OnReset(() => IsQueuedOrGoing = false);
 
     public static bool IsQueuedOrGoing { get; private set; }
-
-    /// <summary>How fast switches play. The opening show comes at every launch, so it is brisk.</summary>
-    public static float Speed => _isFirstSwitches ? 3 : 1;
 
     public override void Init()
     {
@@ -94,6 +93,8 @@ public sealed partial class StuffsSwitchSystem : ASystem
         }
 
         ReleasePack();
+        if (_isFirstSwitches)
+            _nextDequeueTime = Time.Now + OpeningBeatSecs;
         sound.PlaySingleSwitch();
         if (_queue.Count == 0)
             sound.StopLongSwitch();

@@ -33,9 +33,7 @@ public class WorldStuffVariantOnDovik(
     {
         SwitchEffect.Play();
         var track = World.Dovik.Anims.GetSwitchAnimTrackIndex(switchSpineAnimName);
-        var entry = World.Dovik.SkAnim.Tracks.Set(
+        return World.Dovik.SkAnim.Tracks.Set(
             track, WorldDovikAnimsHolder.GetSwitchAnimFullName(switchSpineAnimName, isShow));
-        entry.Speed = StuffsSwitchSystem.Speed;
-        return entry;
     }
 }

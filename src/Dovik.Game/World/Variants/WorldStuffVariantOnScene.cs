@@ -46,7 +46,6 @@ public class WorldStuffVariantOnScene : AWorldStuffVariant
     {
         State = EState.Showing;
         SetActive(true);
-        _anim.Speed = StuffsSwitchSystem.Speed;
         _anim.SetBool(IsShow, true);
         _renderer.Order = _place.Order;
     }
@@ -56,7 +55,6 @@ public class WorldStuffVariantOnScene : AWorldStuffVariant
         // The leaving picture is drawn over the arriving one.
         State = EState.Hiding;
         _renderer.Order = _place.Order + 1;
-        _anim.Speed = StuffsSwitchSystem.Speed;
         _anim.SetBool(IsShow, false);
     }
 }

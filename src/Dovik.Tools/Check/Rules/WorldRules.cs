@@ -9,7 +9,7 @@ internal sealed class WorldRules : APictureRules
             Guard(() => CheckPictures(new Skeleton(Rig.Get(Path.GetFileNameWithoutExtension(file))).OwnSprites));
 
         var world = new World();
-        CheckPictures(world.SharedSprites);
+        CheckPictures(World.SharedSprites);
         CheckPictures(world.Node.FindAll<AddrItem>().SelectMany(item => item.Sprites));
 
         CheckAnimations("puff", [WorldStuffSwitchEffectDovik.Animation]);

@@ -1,0 +1,47 @@
+namespace Dovik.Game.Core;
+
+/// <summary>
+/// Does on other cores, while the window opens, whatever start-up needs that is slow the first time and touches no
+/// scene. Start-up never waits for it: it finds the work done, or does it itself.
+/// </summary>
+public static class Warmup
+{
+    public static void Begin()
+    {
+        Run(() => Read(["splash"]), () => Read(SvgArt.NamesIn("icons")));
+        Run(() => Rig.Get("dovik"), () => Rig.Get("person"), () => Read(World.SharedSprites.Select(each => each.Name)));
+        Run(StageBuilder.ReadAhead, Rehearse<ModelGame>, Rehearse<ModelAnalytics>, Rehearse<ModelMeta>, ReadTables);
+        Run(() => Precompiler.Compile(typeof(Scene).Assembly, typeof(Warmup).Assembly));
+    }
+
+    private static void Read(IEnumerable<string> sprites)
+    {
+        foreach (var name in sprites)
+            Sprite.Get(name).ReadAhead();
+    }
+
+    private static void Rehearse<T>()
+        where T : class, new() => SaveFormat.Read<T>(SaveFormat.Write(new T()));
+
+    private static void ReadTables()
+    {
+        Consts.GetForMode(Moder.DefaultMode);
+        Datas.Files.Load(Moder.DefaultMode);
+        new TranslateData("en").LoadCommon();
+    }
+
+    private static void Run(params Action[] jobs) => Task.Factory.StartNew(
+        () =>
+        {
+            try
+            {
+                foreach (var job in jobs)
+                    job();
+            }
+            catch (ContentException)
+            {
+                // Start-up comes to the same file, and reports it.
+            }
+        },
+        TaskCreationOptions.LongRunning);
+}
