@@ -23,6 +23,7 @@ internal sealed class WindowBench(DesktopGame game)
         Console.WriteLine($"\n{(game.Window.UsesGl ? "OpenGL" : "CPU")} at {size.X}x{size.Y}");
         TimeStart();
         game.Window.StopWaitingForDisplay();
+        TimeWelcome();
         TimeTierLoad();
         TimeBusiestScene();
         TimeOpenings();
@@ -46,6 +47,13 @@ internal sealed class WindowBench(DesktopGame game)
         game.Loop.RunUntil(() => UIRoot.Screener.IsScreenShown || UIRoot.Shower is { IsOn: true, IsSliding: false });
         Print("start", $"window {window:0.00} s, world {world:0.00} s (processor {processor:0.00} s), "
             + $"opening show over {SecsSinceLaunch:0.00} s");
+    }
+
+    /// <summary>The reward for the time away opens as soon as the HUD is in, and is the first screen of all.</summary>
+    private void TimeWelcome()
+    {
+        Print("the welcome back", $"longest frame {new FrameTimes(Frame, FramesToOpen).Longest:0} ms");
+        UIRoot.Screener.CloseActive();
     }
 
     private void TimeBusiestScene()
