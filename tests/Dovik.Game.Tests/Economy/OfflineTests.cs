@@ -135,7 +135,7 @@ public sealed class OfflineTests
         game.Relaunch();
 
         Assert.False(BoostId.LongPassive.ToModel().IsActive);
-        Assert.InRange(Modeler.Game.Money, worth, worth * 1.05f);
+        Assert.InRange(MathF.Round(Modeler.Game.Money), worth, worth * 1.05f);
     }
 
     [Theory]

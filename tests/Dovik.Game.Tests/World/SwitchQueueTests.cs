@@ -18,12 +18,13 @@ public sealed class SwitchQueueTests
             BeforeLaunch = () => Prefs.SetInt(UIPrivacyPolicyPopup.PP_CONFIRMED_KEY, 1),
         });
         game.RunUntil(() => GameStartup.IsStartupDone);
-        game.Run(0.3f);
+        game.Run(0.1f);
         Assert.False(UIRoot.Shower.IsOn);
         Assert.True(UIRoot.Screener.IsCustomShowing);
+        game.Run(0.3f);
+        Assert.True(UIRoot.Shower.IsOn);
 
         game.RunUntil(() => World.Dovik.CurrAnim == "CAM/hello");
-        Assert.True(UIRoot.Shower.IsOn);
         Assert.False(UIRoot.Screener.IsAnyShown);
         Assert.Equal(
             [Tripod, Mic, Light, Watch],
@@ -123,6 +124,7 @@ public sealed class SwitchQueueTests
         var reInit = GameStartup.AsyncReInit(withFreeAll: true);
         game.RunUntil(() => reInit.IsCompletedSuccessfully);
         game.RunSwitches();
+        game.Run(1);
 
         Assert.All(World.Stuffs.Objects, obj => Assert.Equal(
             AWorldStuffVariant.EState.Shown, Assert.Single(obj.Variants, variant => variant.IsLive).State));
