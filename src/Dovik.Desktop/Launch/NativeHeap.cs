@@ -14,10 +14,13 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void ReturnLargeBlocks()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out var libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out var at))
+        if (!NativeLibrary.TryLoad("libc.so.6", out var libc)
+            || !NativeLibrary.TryGetExport(libc, "mallopt", out var mallopt))
+        {
             return;
+        }
 
-        var set = (delegate* unmanaged<int, int, int>)at;
+        var set = (delegate* unmanaged<int, int, int>)mallopt;
         set(MmapThreshold, 128 << 10);
         set(TrimThreshold, 8 << 20);
     }

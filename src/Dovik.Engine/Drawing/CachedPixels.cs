@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Dovik.Engine.Drawing;
 
-/// <summary>An image that its owner can make again, and that is therefore let go when newer ones need the room.</summary>
+/// <summary>An image that its owner can make again, and so is let go when newer ones need the room.</summary>
 internal sealed class CachedPixels
 {
     /// <summary>Enough for the HUD and the last few screens, which thus open again at no cost.</summary>

@@ -5,7 +5,7 @@ public sealed partial class StuffsSwitchSystem : ASystem
 {
     private const float DELAY_AFTER_SCREENS_CLOSE = 0.5f;
 
-    /// <summary>The opening show comes at every launch, so its packs do not wait for each other: they ripple in.</summary>
+    /// <summary>The opening show comes at every launch, so its packs ripple in without waiting to land.</summary>
     private const float OpeningBeatSecs = 0.04f;
 
     private readonly EcsFilter<StuffPurchasedEvent> _purchasedFilter = Filter<StuffPurchasedEvent>();
