@@ -104,7 +104,7 @@ public sealed class TutorialTests
         Follow(game, () => game.TutorialStep == "TUTORIAL_LONG_PASSIVE");
 
         // From now on the icon that the hand points at opens no screen.
-        var prodId = DonateIdsHolder.GetIds().First(id => DonateIdsHolder.GetType(id) == EDonateType.BoostForever);
+        var prodId = DonateIdsHolder.GetIds(EDonateType.BoostForever)[0];
         EcsUtil.Create(new DonateMadeCmd(prodId, Receipt: 1));
         game.Run(1);
 
