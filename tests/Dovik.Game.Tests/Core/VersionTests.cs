@@ -39,13 +39,17 @@ public sealed class VersionTests : IDisposable
         Assert.DoesNotContain("game_update", Relaunch());
     }
 
-    [Fact]
-    public void AMigrationIsNotLostWhenTheGameEndsBeforeItsNextSave()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AMigrationHappensOnceWhereverTheGameIsKilled(bool hasStoredItsMode)
     {
         Modeler.Game.Stuffs[0].Lvl = 7;
         SaveAsOldVersion(Ab12IntersSupport);
 
         Relaunch();
+        if (!hasStoredItsMode)
+            StoreOldVersion(Ab12IntersSupport);
         Relaunch();
 
         Assert.Equal((Ab16Support, 14), (Moder.Current, Modeler.Game.Stuffs[0].Lvl));
@@ -110,6 +114,11 @@ public sealed class VersionTests : IDisposable
     private static void SaveAsOldVersion(Moder.EMode mode)
     {
         Modeler.SaveAll(toBackup: false);
+        StoreOldVersion(mode);
+    }
+
+    private static void StoreOldVersion(Moder.EMode mode)
+    {
         Modeler.Prefs.Mode.Value = mode;
         Modeler.Prefs.LastGameVersion.Value = "0.1.0";
         Modeler.Prefs.Save();

@@ -72,14 +72,22 @@ public sealed class OfflineTests
     }
 
     [Theory]
-    [InlineData(Hour)]
-    [InlineData(9 * Hour)]
-    public void QuittingWithTheRewardOnShowOrQueuedStillPaysIt(double secs)
+    [InlineData(Hour, false)]
+    [InlineData(Hour, true)]
+    [InlineData(9 * Hour, false)]
+    [InlineData(9 * Hour, true)]
+    public void ARewardOnShowOrQueuedIsPaidOnceHoweverTheGameEnds(double secs, bool isKilled)
     {
         using var game = TestGame.Start();
         var worth = Worth(secs);
         game.Relaunch(afterSeconds: secs);
         game.RunUntil(() => UIRoot.Screener.IsScreenShown);
+
+        if (isKilled)
+        {
+            game.Host.Scene.Notify(AppEvent.Backgrounded);
+            game.Relaunch(isKilled: true);
+        }
 
         game.Relaunch();
         game.Run(1);
@@ -88,8 +96,10 @@ public sealed class OfflineTests
         Assert.InRange(Modeler.Game.Money, worth, worth * 1.1f);
     }
 
-    [Fact]
-    public void AnAbsenceDuringAStorySceneIsPaidAfterIt()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnAbsenceDuringAStorySceneIsPaidAfterIt(bool isKilled)
     {
         using var game = TestGame.Start(new PlayOptions { IsGuided = true });
         game.RunUntil(() => game.CanTap(HeadlessGame.StoryNext));
@@ -99,7 +109,15 @@ public sealed class OfflineTests
         game.Run(1);
         Assert.False(Screen.IsScreenShown);
 
-        game.FinishStoryScene();
+        if (isKilled)
+        {
+            game.Host.Scene.Notify(AppEvent.Backgrounded);
+            game.Relaunch(isKilled: true);
+        }
+
+        game.RunUntil(() => Screen.IsScreenShown || game.CanTap(HeadlessGame.StoryNext));
+        if (!Screen.IsScreenShown)
+            game.FinishStoryScene();
         game.RunUntil(() => Screen.IsScreenShown);
         AssertEarns(game, Worth(Hour), UIRoot.Screener.CloseActive);
         AssertEarns(game, 0, () => game.Minimise(0));

@@ -64,6 +64,29 @@ public sealed class StuffsScreenTests : IDisposable
         Assert.Same(UIRoot.StuffsScreens[(int)StuffType.Style], UIRoot.Screener.ActiveScreen);
     }
 
+    [Fact]
+    public void LocksOnTheLowestStuffAreKeptUntilTheGameIsRebuilt()
+    {
+        Modeler.Game.StoryNextId = Datas.Story.Scenes.Length;
+        Assert.Equal(StuffType.Style, LockLeadsTo(lowest: EStuffId.Hair));
+        Assert.Equal(StuffType.Style, LockLeadsTo(lowest: EStuffId.Car));
+
+        var rebuilding = GameStartup.AsyncReInit(withFreeAll: true);
+        _game.RunUntil(() => rebuilding.IsCompletedSuccessfully);
+
+        Assert.Equal(StuffType.Property, LockLeadsTo(lowest: EStuffId.Car));
+
+        static StuffType LockLeadsTo(EStuffId lowest)
+        {
+            foreach (var stuff in Modeler.Game.Stuffs)
+                stuff.Lvl = stuff.Id == lowest ? 1 : 5;
+            var locks = UIRoot.StuffsScreens[0].Node.FindAll<UIStuffItemLockGroup>()[0];
+            locks.ShowStoryLocks();
+            locks.OnLockIconTap(0);
+            return (StuffType)Array.IndexOf(UIRoot.StuffsScreens, UIRoot.Screener.ActiveScreen);
+        }
+    }
+
     private void OpenRich(string group)
     {
         GServices.Money.Change(GServices.StuffsProg.GetLvlsCost(0, Consts.AREA.LVLS_IN_AREA), isReward: true);

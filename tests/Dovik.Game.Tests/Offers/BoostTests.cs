@@ -27,6 +27,20 @@ public sealed class BoostTests : IDisposable
     }
 
     [Fact]
+    public void FireboostThatStartsAsItsOfferLeavesStillGetsItsCountdown()
+    {
+        EcsUtil.Create(new OfferShowCmd(EOfferId.Fireboost));
+        _game.Run(1);
+        EcsUtil.Create(new OfferHideCmd(EOfferId.Fireboost));
+        _game.Step(2);
+
+        GServices.Boosts.SendFireboostActivateCmd(passiveMult: 3, duration: Consts.OFFERS.SHOW_SECS + 5);
+        _game.Run(Consts.OFFERS.SHOW_SECS + 3);
+
+        Assert.True(_game.IsShown("Offers/Fireboost/Timer"));
+    }
+
+    [Fact]
     public void BoostsBoughtForEverOutlastAnyTimeButTheFireboostDoesNot()
     {
         Modeler.Game.IsBoostForeverPurchased = true;

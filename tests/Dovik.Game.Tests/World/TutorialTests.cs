@@ -33,6 +33,48 @@ public sealed class TutorialTests
         Assert.Equal(1, EUpgradeId.HoldMax.ToModel().Lvl);
     }
 
+    [Theory]
+    [InlineData(Moder.EMode.Ab16Main)]
+    [InlineData(Moder.EMode.Ab16Rv)]
+    public void ARowThatIsScrolledToIsWhollyInSight(Moder.EMode mode)
+    {
+        using var game = Start(mode);
+        var links = UIRoot.Tutorial.Links;
+
+        AssertInSight("TUTORIAL_CAR", links.StuffCarItem, links.StuffPropertyScroll);
+        AssertInSight("TUTORIAL_UPGRADE", links.UpgradeHoldMaxItem, links.UpgradesScroll);
+
+        void AssertInSight(string step, TutorialLink link, UIScrollView list)
+        {
+            Follow(game, () => game.TutorialStep == step);
+            game.Run(1);
+            var (row, view) = (link.Rect.WorldRect, list.Node.WorldRect.Grown(1));
+            Assert.True(row.Y >= view.Y && row.Bottom <= view.Bottom, $"{step}: {row} sticks out of {view}");
+            Assert.True(game.CanTap(link.Button!));
+        }
+    }
+
+    [Theory]
+    [InlineData(1e7f)]
+    [InlineData(3e7f)]
+    [InlineData(7e7f)]
+    [InlineData(1e8f)]
+    [InlineData(3e8f)]
+    [InlineData(7e8f)]
+    public void TheGiftCoversTheCarThoughEachPaymentIsRounded(float costStep)
+    {
+        using var game = Start();
+        Consts.STUFFS.AllowBulkPurchaseMode = false;
+        Consts.STUFFS.L_COST_SUMK_PER_AREA[0] = costStep;
+        GServices.Init();
+        Follow(game, () => Model.IsFireboostGiftActivated);
+        Rules.StopIncome();
+
+        Follow(game, () => Model.TutorialStuffUpDone);
+
+        Assert.Equal(Consts.AREA.LVLS_IN_TIER, EStuffId.Car.ToModel().Lvl);
+    }
+
     [Fact]
     public void ModeWithoutGuidedTutorialsOnlyHints()
     {

@@ -12,6 +12,7 @@ public sealed class ModelGame
     public int SubsStage;
     public int GoldGainedOnArea;
     public bool StuffsPurchaseModeBulk;
+    public ModelAbsence Absence = new();
 
     // Indexed by the number of the id.
     public ModelStuff[] Stuffs = null!;
@@ -89,6 +90,9 @@ public sealed class ModelGame
 
     // Set by every save, so a model without it is a new one.
     public bool SavesFlag;
+
+    // The mode that the last migration converted this model for.
+    public Moder.EMode? MigratedTo;
 
     // Rfa: the rewards-for-ad offer.
     public int RfaRewardSetId;

@@ -22,11 +22,13 @@ public sealed partial class VersionHandler
 
     public void Patch()
     {
-        Patcher.Patch(PrevMode);
+        // A game that was killed before it had stored its new mode must not be converted again.
+        Patcher.Patch(Modeler.Game.MigratedTo ?? PrevMode);
         if (Moder.Current == PrevMode || !Modeler.Game.SavesFlag)
             return;
 
         // The new mode must not reach the disk without the levels that were converted for it.
+        Modeler.Game.MigratedTo = Moder.Current;
         Modeler.Rewrite();
         Modeler.Prefs.Save();
     }

@@ -6,13 +6,20 @@ public sealed class OfflineRewardSystem : ASystem, IPaysOnQuit
     private const float SecsInHour = 3600;
 
     private readonly EcsFilter<OfflineRewardCmd> _cmdsFilter = Filter<OfflineRewardCmd>();
-    private float _queuedSecsTotalDelta;
-    private float _queuedMoneyTotalDelta;
     private bool _isBoostGiven;
 
     private static OfflineSection Config => Consts.OFFLINE;
 
-    private bool IsRewardQueued => _queuedSecsTotalDelta > 0;
+    private static ModelAbsence Absence => Modeler.Game.Absence;
+
+    private static bool IsRewardQueued => Absence.QueuedSecs > 0 || Absence.QueuedMoney > 0;
+
+    /// <summary>A sum that is still on show belongs to a game that was killed with the screen open.</summary>
+    public override void Init()
+    {
+        Absence.QueuedMoney += Absence.ShownMoney;
+        Absence.ShownMoney = 0;
+    }
 
     public override void Run()
     {
@@ -20,14 +27,14 @@ public sealed class OfflineRewardSystem : ASystem, IPaysOnQuit
         if (!IsRewardQueued || UIRoot.Screener.IsAnyShown || AdShower.Core.IsAttemptGoing)
             return;
 
-        if (!_isBoostGiven && Config.BOOST_ON && _queuedSecsTotalDelta >= Config.BOOST_HOURS_MIN * SecsInHour)
+        if (!_isBoostGiven && Config.BOOST_ON && Absence.QueuedSecs >= Config.BOOST_HOURS_MIN * SecsInHour)
         {
             _isBoostGiven = true;
             UIRoot.OfflineBoostScreen.RequestShow();
             return;
         }
 
-        Pay(withScreen: _queuedSecsTotalDelta >= Config.INCOME_SECS_MIN);
+        Pay(withScreen: Absence.QueuedSecs >= Config.INCOME_SECS_MIN);
     }
 
     public void PayOnQuit()
@@ -41,24 +48,24 @@ public sealed class OfflineRewardSystem : ASystem, IPaysOnQuit
     {
         foreach (var cmd in _cmdsFilter)
         {
-            _queuedSecsTotalDelta += cmd.SecsTotalDelta;
-            _queuedMoneyTotalDelta += cmd.MoneyTotalDelta;
+            Absence.QueuedSecs += cmd.SecsTotalDelta;
+            Absence.QueuedMoney += cmd.MoneyTotalDelta;
         }
 
         _cmdsFilter.DestroyAll();
     }
 
-    private void Pay(bool withScreen)
+    private static void Pay(bool withScreen)
     {
         if (Config.SUBS_ON)
-            GServices.Subs.ChangeSubs(GServices.Subs.GetSubsForOffline(_queuedSecsTotalDelta));
+            GServices.Subs.ChangeSubs(GServices.Subs.GetSubsForOffline(Absence.QueuedSecs));
 
         if (withScreen)
-            UIRoot.OfflineIncomeScreen.RequestShow(_queuedMoneyTotalDelta, _queuedSecsTotalDelta);
+            UIRoot.OfflineIncomeScreen.RequestShow(Absence.QueuedMoney, Absence.QueuedSecs);
         else
-            GServices.Money.Change(_queuedMoneyTotalDelta, isReward: true);
+            GServices.Money.Change(Absence.QueuedMoney, isReward: true);
 
-        _queuedSecsTotalDelta = 0;
-        _queuedMoneyTotalDelta = 0;
+        Absence.QueuedSecs = 0;
+        Absence.QueuedMoney = 0;
     }
 }

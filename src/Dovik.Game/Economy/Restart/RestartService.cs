@@ -18,6 +18,7 @@ public sealed class RestartService
     private static void ResetProgress()
     {
         Game.Money = 0;
+        Game.Absence = new ModelAbsence();
         Game.GoldGainedOnArea = 0;
         Game.Subs = 0;
         Game.SubsStage = 0;

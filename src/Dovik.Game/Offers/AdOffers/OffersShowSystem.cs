@@ -8,18 +8,27 @@ public sealed class OffersShowSystem : ASystem
 
     public override void Run()
     {
-        foreach (var cmd in _showCmdsFilter)
+        foreach (var cmd in _showCmdsFilter.Entities)
         {
-            if (UIRoot.Main.OffersIconsPanel.IsHidden(cmd.Id) && !IsLive(cmd.Id))
-                Show(cmd.Id);
-        }
+            var id = cmd.Get<OfferShowCmd>().Id;
+            if (!IsLive(id))
+            {
+                if (UIRoot.Main.OffersIconsPanel.IsHidden(id))
+                    Show(id);
+                else if (IsCountdown(id))
+                    continue;
+            }
 
-        _showCmdsFilter.DestroyAll();
+            cmd.Destroy();
+        }
     }
+
+    /// <summary>A burning fireboost needs its icon, so that request waits for one that is leaving.</summary>
+    private static bool IsCountdown(EOfferId id) => id == EOfferId.Fireboost && BoostId.Fire.ToModel().IsActive;
 
     private static void Show(EOfferId id)
     {
-        Ecs.Create(new OfferLiveData(id, TimeoutEnabled: true)).Set<TimePassedData>();
+        Ecs.Create(new OfferLiveData(id, TimeoutEnabled: !IsCountdown(id))).Set<TimePassedData>();
         Ecs.Create(new OfferShownEvent(id));
 
         var prodId = id switch

@@ -7,7 +7,6 @@ public sealed partial class UIOfflineIncomeScreen : AScreen
 {
     private const float NoGoldFlashSecs = 3;
 
-    private float _offlineIncome;
     private int _goldMultCost;
     private EBonusType _bonusType;
 
@@ -22,7 +21,7 @@ public sealed partial class UIOfflineIncomeScreen : AScreen
 
     public void RequestShow(float offlineIncome, float offlineSecs)
     {
-        _offlineIncome = offlineIncome;
+        Modeler.Game.Absence.ShownMoney = offlineIncome;
         _bonusType = EBonusType.WithoutBonus;
 
         _headText.Text = GetHead(offlineSecs);
@@ -47,7 +46,8 @@ public sealed partial class UIOfflineIncomeScreen : AScreen
             EBonusType.BonusByGold => (Config.IncomeMultForGold, AnalEventer.EOfflineScreenAction.PressedX3),
             _ => (1, AnalEventer.EOfflineScreenAction.PressedX1),
         };
-        GServices.Money.Change(_offlineIncome * mult, isReward: true);
+        GServices.Money.Change(Modeler.Game.Absence.ShownMoney * mult, isReward: true);
+        Modeler.Game.Absence.ShownMoney = 0;
         AnalEventer.LogOfflineScreenAction(action);
         Audios.Instance.MoneyReward.Play();
 
