@@ -110,7 +110,10 @@ public sealed partial class HeadlessGame : IDisposable
     private void ThrowOnError()
     {
         if (Host.Errors.Count > 0 && !AllowsErrors)
-            throw new InvalidOperationException($"The game logged an error: {Host.Errors[0]}");
+        {
+            var error = Host.Errors[0];
+            throw new InvalidOperationException($"The game logged an error: {error}", error.Exception);
+        }
     }
 
     private HostSetup Adjust(HostSetup setup)

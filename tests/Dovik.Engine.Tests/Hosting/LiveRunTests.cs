@@ -66,6 +66,14 @@ public sealed class LiveRunTests : IDisposable
         Assert.Equal("frame 0, frame 0.25", _diary.Text);
     }
 
+    [Fact]
+    public void ASlowFrameCountsForAThirdOfASecond()
+    {
+        StepAfter(1.5);
+
+        Assert.Equal($"frame {1f / 3}", _diary.Text);
+    }
+
     private void StepAfter(double seconds)
     {
         _wall.Advance(seconds);

@@ -35,8 +35,10 @@ public sealed class BoostTests : IDisposable
         _game.Step(2);
 
         GServices.Boosts.SendFireboostActivateCmd(passiveMult: 3, duration: Consts.OFFERS.SHOW_SECS + 5);
-        _game.Run(Consts.OFFERS.SHOW_SECS + 3);
+        _game.Run(1);
+        Assert.True(_game.IsShown("Offers/Fireboost/Timer"));
 
+        _game.Run(Consts.OFFERS.SHOW_SECS + 2);
         Assert.True(_game.IsShown("Offers/Fireboost/Timer"));
     }
 

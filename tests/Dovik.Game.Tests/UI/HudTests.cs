@@ -58,6 +58,22 @@ public sealed class HudTests
         Assert.Equal(plain, IncomeColor);
     }
 
+    [Fact]
+    public void TheIncomeTintOfAHoldDoesNotOutliveARebuild()
+    {
+        using var game = TestGame.Start();
+        var plain = IncomeColor;
+        game.Host.Scene.Input.Press(HeadlessGame.OpenGround);
+        game.Run(1);
+
+        var rebuilding = GameStartup.AsyncReInit(withFreeAll: true);
+        game.Host.Scene.Input.Cancel();
+        game.RunUntil(() => rebuilding.IsCompletedSuccessfully);
+        game.Run(5);
+
+        Assert.Equal(plain, IncomeColor);
+    }
+
     [Theory]
     [InlineData(Moder.EMode.Ab16Main, "Free", "boosters")]
     [InlineData(Moder.EMode.Ab16Rv, "Watch ad", "boosters")]

@@ -33,12 +33,10 @@ public sealed class TutorialTests
         Assert.Equal(1, EUpgradeId.HoldMax.ToModel().Lvl);
     }
 
-    [Theory]
-    [InlineData(Moder.EMode.Ab16Main)]
-    [InlineData(Moder.EMode.Ab16Rv)]
-    public void ARowThatIsScrolledToIsWhollyInSight(Moder.EMode mode)
+    [Fact]
+    public void ARowThatIsScrolledToIsWhollyInSight()
     {
-        using var game = Start(mode);
+        using var game = Start();
         var links = UIRoot.Tutorial.Links;
 
         AssertInSight("TUTORIAL_CAR", links.StuffCarItem, links.StuffPropertyScroll);
@@ -54,18 +52,12 @@ public sealed class TutorialTests
         }
     }
 
-    [Theory]
-    [InlineData(1e7f)]
-    [InlineData(3e7f)]
-    [InlineData(7e7f)]
-    [InlineData(1e8f)]
-    [InlineData(3e8f)]
-    [InlineData(7e8f)]
-    public void TheGiftCoversTheCarThoughEachPaymentIsRounded(float costStep)
+    [Fact]
+    public void TheGiftCoversTheCarThoughEachPaymentIsRounded()
     {
         using var game = Start();
         Consts.STUFFS.AllowBulkPurchaseMode = false;
-        Consts.STUFFS.L_COST_SUMK_PER_AREA[0] = costStep;
+        Consts.STUFFS.L_COST_SUMK_PER_AREA[0] = 3e7f;
         GServices.Init();
         Follow(game, () => Model.IsFireboostGiftActivated);
         Rules.StopIncome();

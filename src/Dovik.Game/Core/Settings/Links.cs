@@ -3,11 +3,15 @@ namespace Dovik.Game.Core;
 /// <summary>The only way in which the game opens anything outside itself.</summary>
 public static class Links
 {
-    public static void OpenTerms() => OpenOrShow(ServiceSettings.Current.TermsUrl, "legal/terms.txt");
+    public const string TermsFile = "legal/terms.txt";
+    public const string PrivacyFile = "legal/privacy.txt";
+    public const string CartoonFile = "promo/cartoon.html";
 
-    public static void OpenPrivacy() => OpenOrShow(ServiceSettings.Current.PrivacyUrl, "legal/privacy.txt");
+    public static void OpenTerms() => OpenOrShow(ServiceSettings.Current.TermsUrl, TermsFile);
 
-    public static void OpenCartoon(string address) => OpenOrShow(address, "promo/cartoon.html");
+    public static void OpenPrivacy() => OpenOrShow(ServiceSettings.Current.PrivacyUrl, PrivacyFile);
+
+    public static void OpenCartoon(string address) => OpenOrShow(address, CartoonFile);
 
     /// <summary>Opens a web or mail address, and nothing else: a setting must not be able to start a program.</summary>
     public static bool Open(string address)

@@ -10,9 +10,13 @@ internal sealed class InterfaceRules : APictureRules
             using var game = new HeadlessGame(new PlayOptions());
             CheckPictures(game.Host.Scene.Root.FindAll<Image>().Select(image => image.Sprite).OfType<Sprite>());
         }
+        catch (InvalidOperationException failure) when (failure.GetBaseException() is ContentException fault)
+        {
+            Require(false, fault.File, fault.Field, fault.Fault);
+        }
         catch (InvalidOperationException failure)
         {
-            Require(false, "content", null, $"the game does not start. {failure.Message.Split('\n')[0]}");
+            Require(false, "*", null, $"the game does not start. {failure.Message.Split('\n')[0]}");
         }
     }
 }

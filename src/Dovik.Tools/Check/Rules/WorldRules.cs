@@ -13,6 +13,7 @@ internal sealed class WorldRules : APictureRules
         CheckPictures(world.Node.FindAll<AddrItem>().SelectMany(item => item.Sprites));
 
         CheckAnimations("puff", [WorldStuffSwitchEffectDovik.Animation]);
+        CheckAnimations("person", [WorldStoryPerson.AnimTalk]);
         CheckDovik(world);
         CheckSidekick(world);
     }

@@ -13,5 +13,7 @@ public sealed record DemoSpot(string Name, Color Gloom, Color Joy)
         new("rock", Color.Hex(0x75688f), Color.Hex(0xff7fb2)),
     ];
 
+    public Sprite Picture(string group) => Sprite.Get($"ads/{Name}#{group}");
+
     public string Key(string part) => $"DEMO-AD_{Name.ToUpperInvariant()}_{part}";
 }

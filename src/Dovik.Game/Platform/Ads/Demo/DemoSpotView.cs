@@ -51,7 +51,7 @@ public sealed class DemoSpotView : Component
     protected override void OnDestroy() => _timeline.Kill();
 
     private static Node Actor(DemoSpot spot, string group) =>
-        new Picture(Sprite.Get($"ads/{spot.Name}#{group}")).Sized(PictureSide).At(0, 70).Node;
+        new Picture(spot.Picture(group)).Sized(PictureSide).At(0, 70).Node;
 
     private static Tween Pop(IElement element) => element.TweenScale(1, 0.3f).From(Vector2.Zero).Eased(Ease.OutBack);
 }

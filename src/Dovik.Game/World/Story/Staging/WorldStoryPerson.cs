@@ -3,6 +3,8 @@ namespace Dovik.Game.Scenery;
 /// <summary>One of the cast: walks on, acts, talks and walks off.</summary>
 public sealed class WorldStoryPerson : Component
 {
+    public const string AnimTalk = "talk";
+
     private const int EmotionTrack = 0;
     private const int MouthTrack = 1;
     private const float EntranceDelay = 0.1f;
@@ -102,7 +104,7 @@ public sealed class WorldStoryPerson : Component
     {
         // The face is seen for a moment before the mouth takes over.
         yield return Wait.Seconds(WalkSecs / 2);
-        _sk.Tracks.Set(MouthTrack, "talk", loop: true);
+        _sk.Tracks.Set(MouthTrack, AnimTalk, loop: true);
         yield return Wait.Seconds(TalkSecs);
         _sk.Tracks.Clear(MouthTrack);
     }
