@@ -8,16 +8,16 @@ public static class Warmup
 {
     public static void Begin()
     {
-        Run(() => Read(["splash"]), () => Read(SvgArt.NamesIn("icons")));
-        Run(() => Rig.Get("dovik"), () => Rig.Get("person"), () => Read(World.SharedSprites.Select(each => each.Name)));
+        Run(UILoadingSplash.Poster.ReadAhead, () => Read(SvgArt.NamesIn("icons").Select(Sprite.Get)));
+        Run(() => Rig.Get("dovik"), () => Rig.Get("person"), () => Read(World.SharedSprites));
         Run(StageBuilder.ReadAhead, Rehearse<ModelGame>, Rehearse<ModelAnalytics>, Rehearse<ModelMeta>, ReadTables);
         Run(() => Precompiler.Compile(typeof(Scene).Assembly, typeof(Warmup).Assembly));
     }
 
-    private static void Read(IEnumerable<string> sprites)
+    private static void Read(IEnumerable<Sprite> sprites)
     {
-        foreach (var name in sprites)
-            Sprite.Get(name).ReadAhead();
+        foreach (var sprite in sprites)
+            sprite.ReadAhead();
     }
 
     /// <summary>The first model of each kind takes long to read, whatever it holds.</summary>

@@ -6,7 +6,7 @@ public sealed partial class StuffsSwitchSystem : ASystem
     private const float DELAY_AFTER_SCREENS_CLOSE = 0.5f;
 
     /// <summary>The opening show comes at every launch, so its packs ripple in without waiting to land.</summary>
-    private const float OpeningBeatSecs = 0.04f;
+    private const float OpeningBeatSecs = 0.03f;
 
     private readonly EcsFilter<StuffPurchasedEvent> _purchasedFilter = Filter<StuffPurchasedEvent>();
     private readonly EcsFilter<StuffSwitchGoingData> _switchesFilter = Filter<StuffSwitchGoingData>();
@@ -93,7 +93,7 @@ public sealed partial class StuffsSwitchSystem : ASystem
         }
 
         ReleasePack();
-        if (_isFirstSwitches)
+        if (_isFirstSwitches && _queue.Count > 0)
             _nextDequeueTime = Time.Now + OpeningBeatSecs;
         sound.PlaySingleSwitch();
         if (_queue.Count == 0)
