@@ -12,7 +12,7 @@ internal sealed record DesktopGame(GameWindow Window, WindowLoop Loop)
     /// <summary>Launches the game, hands it to whoever runs its frames, and quits it when they are done.</summary>
     public static void Run(Options options, Action<DesktopGame> play)
     {
-        NativeHeap.ReturnLargeBlocks();
+        using var heap = new NativeHeap();
         Warmup.Begin();
 
         // Only after this does Skia use the processor's widest instructions, which saves a third of a frame on the CPU.

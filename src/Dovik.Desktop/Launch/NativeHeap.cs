@@ -2,26 +2,29 @@ using System.Runtime.InteropServices;
 
 namespace Dovik.Desktop;
 
-/// <summary>The C library's heap, where all pixels live.</summary>
-internal static unsafe class NativeHeap
+/// <summary>Makes the C heap, where all pixels live, give freed memory back: glibc by itself keeps it.</summary>
+internal sealed unsafe class NativeHeap : IDisposable
 {
     private const int TrimThreshold = -1;
     private const int MmapThreshold = -3;
 
-    /// <summary>
-    /// Left alone, glibc comes to put even pictures in its heaps, which then never shrink. This gives them pages of
-    /// their own, and still spares the small blocks that come and go in every frame a call to the system.
-    /// </summary>
-    public static void ReturnLargeBlocks()
-    {
-        if (!NativeLibrary.TryLoad("libc.so.6", out var libc)
-            || !NativeLibrary.TryGetExport(libc, "mallopt", out var mallopt))
-        {
-            return;
-        }
+    private static readonly TimeSpan TrimPeriod = TimeSpan.FromSeconds(5);
 
-        var set = (delegate* unmanaged<int, int, int>)mallopt;
+    private readonly Timer? _trimmer;
+
+    public NativeHeap()
+    {
+        if (!NativeLibrary.TryLoad("libc.so.6", out var glibc))
+            return;
+
+        // Pictures get pages of their own; for the smaller blocks of every frame that would be too slow.
+        var set = (delegate* unmanaged<int, int, int>)NativeLibrary.GetExport(glibc, "mallopt");
         set(MmapThreshold, 128 << 10);
         set(TrimThreshold, 8 << 20);
+
+        var trim = (delegate* unmanaged<nuint, int>)NativeLibrary.GetExport(glibc, "malloc_trim");
+        _trimmer = new Timer(_ => trim(0), null, TrimPeriod, TrimPeriod);
     }
+
+    public void Dispose() => _trimmer?.Dispose();
 }

@@ -81,6 +81,7 @@ internal sealed class WindowBench(DesktopGame game)
         var shown = _scene.Root.FindAll<Canvas>().FindAll(canvas => canvas.IsEnabled);
         shown.ForEach(canvas => canvas.IsEnabled = false);
         var picture = _scene.Root.Add(new Image("splash") { Stretches = true }.Fill().Having(new Canvas(0)));
+        game.Window.Draw(_scene);
         Print("one picture alone", new FrameTimes(() => game.Window.Draw(_scene), FrameCount));
         picture.Node.Destroy();
         shown.ForEach(canvas => canvas.IsEnabled = true);
