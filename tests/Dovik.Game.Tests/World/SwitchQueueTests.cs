@@ -124,7 +124,7 @@ public sealed class SwitchQueueTests
         var reInit = GameStartup.AsyncReInit(withFreeAll: true);
         game.RunUntil(() => reInit.IsCompletedSuccessfully);
         game.RunSwitches();
-        game.Run(1);
+        game.Run(2);
 
         Assert.All(World.Stuffs.Objects, obj => Assert.Equal(
             AWorldStuffVariant.EState.Shown, Assert.Single(obj.Variants, variant => variant.IsLive).State));
