@@ -54,7 +54,7 @@ internal static class BusiestScene
 
     private static long ArtBytes(EArea area)
     {
-        var folder = new DirectoryInfo(Content.PathOf($"art/{StageArt.OwnFile("", (int)area)}"));
+        var folder = new DirectoryInfo(Content.PathOf($"art/{StageArt.File("", (int)area)}"));
         return folder.Exists ? folder.EnumerateFiles().Sum(file => file.Length) : 0;
     }
 }

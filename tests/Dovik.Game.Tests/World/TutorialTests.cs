@@ -201,17 +201,26 @@ public sealed class TutorialTests
     public void QuickSinglePurchasesBringUpTheSwitchOfTheOpenDrawer()
     {
         using var game = Start();
-        GServices.Money.Change(GServices.StuffsProg.GetLvlsCost(1, 15), isReward: true);
-        game.Tap("BotPanel/Skill");
-        game.Run(Consts.TUTORIAL.StuffsBulkSwitchTriggerSecs);
 
-        game.Hold("SkillStuffs/Buy", seconds: 2);
+        BuyQuickly(game);
 
         Assert.Equal("TUTORIAL_BULK", game.TutorialStep);
         Assert.True(game.CanTap("SkillStuffs/Bulk"));
         game.FollowGuidance();
         Assert.True(Model.TutorialStuffsBulkSwitchDone);
         Assert.False(UIRoot.ScreenLocker.IsLocked || UIRoot.Screener.IsCustomShowing);
+    }
+
+    [Fact]
+    public void AHiddenSwitchIsNotTaught()
+    {
+        using var game = Start();
+        Consts.STUFFS.AllowBulkPurchaseMode = false;
+        EcsStartup.Systems!.All.OfType<TutorialStuffsBulkSwitchSystem>().Single().Init();
+
+        BuyQuickly(game);
+
+        Assert.Null(game.TutorialStep);
     }
 
     [Fact]
@@ -243,6 +252,14 @@ public sealed class TutorialTests
         FrameSecs = 0.1f,
         Switches = BuildSwitches.Release with { IsStoryOn = withStory, IsStoryShowing = withStory },
     });
+
+    private static void BuyQuickly(HeadlessGame game)
+    {
+        GServices.Money.Change(GServices.StuffsProg.GetLvlsCost(1, 15), isReward: true);
+        game.Tap("BotPanel/Skill");
+        game.Run(Consts.TUTORIAL.StuffsBulkSwitchTriggerSecs);
+        game.Hold("SkillStuffs/Buy", seconds: 2);
+    }
 
     /// <summary>Stands in for the minutes of play between the first lessons and the first relocation.</summary>
     private static void BuyTheAreaUp()

@@ -1,6 +1,6 @@
 namespace Dovik.Tools;
 
-/// <summary>Every look that can show, and every area, has a picture of its own: no loan, copy or recolouring.</summary>
+/// <summary>Every look that can show, and every area, has a picture of its own: no copy or recolouring.</summary>
 internal sealed class LookRules : ARules
 {
     private static readonly (string File, string Group)[] AreaPictures =
@@ -14,11 +14,11 @@ internal sealed class LookRules : ARules
         {
             var file = stuff.ToString().ToLowerInvariant();
             Guard(() => CheckDistinct(
-                StagePlan.LooksOf(stuff).Select(look => (StageArt.OwnFile(file, look.Area), $"t{look.Tier}"))));
+                StagePlan.LooksOf(stuff).Select(look => (StageArt.File(file, look.Area), $"t{look.Tier}"))));
         }
 
         foreach (var (file, group) in AreaPictures)
-            Guard(() => CheckDistinct(Areas.Select(area => (StageArt.OwnFile(file, area), group))));
+            Guard(() => CheckDistinct(Areas.Select(area => (StageArt.File(file, area), group))));
     }
 
     /// <summary>Reports each picture that is missing or empty, or that is like one before it.</summary>
@@ -28,7 +28,7 @@ internal sealed class LookRules : ARules
         foreach (var (file, group) in pictures)
         {
             var path = $"art/{file}.svg";
-            if (!Require(SvgArt.Exists(file), path, null, "the area has no such file of its own"))
+            if (!Require(SvgArt.Exists(file), path, null, "the file is missing"))
                 continue;
 
             var parts = SvgArt.Groups(file)
