@@ -116,4 +116,16 @@ public sealed class StoreTests
         Assert.Equal((currency, 1), (pricer.CurrencySized, updates));
         Assert.Equal((75, 4.99f, 75), (pricer.Get("gold_1"), pricer.Get("gold_2"), pricer.GetMinimumPrice()));
     }
+
+    [Fact]
+    public void TheLowestPriceLeavesOutFreeProductsAndAreasWithoutAWelcome()
+    {
+        using var game = TestGame.Start();
+        var donate = Datas.Donate;
+        donate.ShopItems[0].Price = 0;
+        donate.WelcomeOffers[0] = null;
+        donate.NoAdsInter.Price = 0.49f;
+
+        Assert.Equal(0.49f, new IAPServicePricer().GetMinimumPrice());
+    }
 }
