@@ -93,6 +93,23 @@ public sealed class OfflineTests
         Assert.Equal(0, Modeler.Analytics.AdWatchedCountTotal);
     }
 
+    [Fact]
+    public void WithAdsBoughtAwayTheMultipleNeedsNoAd()
+    {
+        using var game = Start();
+        Modeler.Game.IsNoAdsFullPurchased = true;
+
+        AssertEarns(game, Worth(600) * Consts.OFFLINE.IncomeMultForAd, () =>
+        {
+            game.Minimise(600);
+            game.RunUntil(() => Screen.IsScreenShown);
+            game.Run(0.3f);
+            Assert.False(game.IsShown("OfflineIncome/Watch"));
+            game.Tap("OfflineIncome/Free");
+        });
+        Assert.Equal(0, Modeler.Analytics.AdWatchedCountTotal);
+    }
+
     [Theory]
     [InlineData(Hour, false)]
     [InlineData(Hour, true)]
