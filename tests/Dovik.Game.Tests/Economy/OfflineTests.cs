@@ -72,6 +72,45 @@ public sealed class OfflineTests
     }
 
     [Theory]
+    [InlineData("skipped")]
+    [InlineData("not displayed")]
+    public void AnAdThatWasNotWatchedLeavesThePlainSumOnShow(string mishap)
+    {
+        using var game = Start();
+
+        AssertEarns(game, Worth(600), () =>
+        {
+            game.Minimise(600);
+            game.RunUntil(() => Screen.IsScreenShown);
+            game.Run(0.3f);
+            game.Ads.Rewarded.FailsToDisplay = mishap == "not displayed";
+            if (mishap == "skipped")
+                game.SkipAd("OfflineIncome/Watch");
+            else
+                game.WatchAd("OfflineIncome/Watch");
+            Assert.True(Screen.IsScreenShown);
+        });
+        Assert.Equal(0, Modeler.Analytics.AdWatchedCountTotal);
+    }
+
+    [Fact]
+    public void WithAdsBoughtAwayTheMultipleNeedsNoAd()
+    {
+        using var game = Start();
+        Modeler.Game.IsNoAdsFullPurchased = true;
+
+        AssertEarns(game, Worth(600) * Consts.OFFLINE.IncomeMultForAd, () =>
+        {
+            game.Minimise(600);
+            game.RunUntil(() => Screen.IsScreenShown);
+            game.Run(0.3f);
+            Assert.False(game.IsShown("OfflineIncome/Watch"));
+            game.Tap("OfflineIncome/Free");
+        });
+        Assert.Equal(0, Modeler.Analytics.AdWatchedCountTotal);
+    }
+
+    [Theory]
     [InlineData(Hour, false)]
     [InlineData(Hour, true)]
     [InlineData(9 * Hour, false)]

@@ -52,6 +52,8 @@ public sealed class AdRewardTests
     [InlineData("gold")]
     [InlineData("fireboost")]
     [InlineData("supply")]
+    [InlineData("passive boost")]
+    [InlineData("hold boost")]
     public void WithAdsBoughtAwayAnOfferIsSimplyTaken(string name)
     {
         using var game = Start();

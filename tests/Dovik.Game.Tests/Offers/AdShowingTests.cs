@@ -139,6 +139,20 @@ public sealed class AdShowingTests
         Assert.Equal(Consts.AREA.LVLS_IN_TIER, EStuffId.House.ToModel().Lvl);
     }
 
+    [Fact]
+    public void TheServiceStartsWithTheShippedKey()
+    {
+        const string key = "Qm3vT8pLx2Nz7RkW5yHc9D_J1sGb4VnXq6Ea0UoY2iKt7Mw3Zr8Pl5Hd1Cj9Fx4-s6Bv0Gy2Lq7Tk3Wm8Rz5Xp";
+        var lines = new List<string>();
+        using var game = TestGame.Start(new PlayOptions
+        {
+            BeforeLaunch = () => Log.Written += entry => lines.Add(entry.Message),
+        });
+
+        Assert.Equal(key, game.Ads.SdkKey);
+        Assert.DoesNotContain(lines, line => line.Contains(key, StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(0.004, "Low1")]
     [InlineData(0.005, "Med1")]

@@ -45,6 +45,7 @@ public sealed record ServiceSettings
     public string ProductAnalyticsKey { get; init; } = "";
 
     public string AdsSdkKey { get; init; } = "";
+
     public string AttributionToken { get; init; } = "";
 
     // What the editor preset starts with, when switched on. A zero leaves the saved value.

@@ -27,10 +27,16 @@ public sealed class LocalAdMediation : IAdMediation
 
     public IReadOnlyList<string> Keywords { get; private set; } = [];
 
+    /// <summary>The key that the game started the service with; a real service would refuse a wrong one.</summary>
+    public string SdkKey { get; private set; } = "";
+
     internal DemoAdPlayer Player => _player ??= Scene.Current.Root.Add(new DemoAdPlayer());
 
-    public void Start(string sdkKey, bool hasUserConsent, bool isVerbose, Action cbInitialised) =>
+    public void Start(string sdkKey, bool hasUserConsent, bool isVerbose, Action cbInitialised)
+    {
+        SdkKey = sdkKey;
         Notify(cbInitialised);
+    }
 
     public void SetTargetingKeywords(params string[] keywords) => Keywords = keywords;
 
