@@ -68,6 +68,10 @@ public sealed class BugCatcherTests : IDisposable
         Assert.True(File.Exists(Path.Join(folder, "GAME.bdt")));
         Assert.False(File.Exists(Path.Join(folder, "META.bdt")));
 
+        var written = string.Concat(Directory.GetFiles(folder).Select(File.ReadAllText));
+        Assert.DoesNotContain(ServiceSettings.Current.ProductAnalyticsKey, written);
+        Assert.DoesNotContain(ServiceSettings.Current.AttributionToken, written);
+
         _game.Relaunch(afterSeconds: 5, isKilled: true);
         Break();
         Assert.Single(Directory.GetDirectories(ReportsFolder));
