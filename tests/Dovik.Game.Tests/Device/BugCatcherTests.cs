@@ -78,14 +78,27 @@ public sealed class BugCatcherTests : IDisposable
         Assert.Equal("-" + HashUtil.GetSHA1Str("Broken"), Prefs.GetString(BugReportSender.PP_REPORTS_EXCS_HASHES_KEY));
     }
 
-    [Fact]
-    public void AFailedReportSaysSoAndRecoveryStillWorks()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFailedReportSaysSoAndRecoveryStillWorks(bool isServiceDown)
     {
-        File.WriteAllText(ReportsFolder, "in the way");
+        if (isServiceDown)
+        {
+            _game.Options = _game.Options with { MakeReportService = () => new DownReportService() };
+            _game.Relaunch();
+        }
+        else
+        {
+            File.WriteAllText(ReportsFolder, "in the way");
+        }
+
         _game.Host.Clock.Now = new DateTimeOffset(2031, 3, 7, 14, 5, 9, TimeSpan.Zero);
         SaveWithGold(backup: 700, primary: 1);
         Break();
 
+        Assert.Equal((0, "Broken"), (Time.Scale, _game.TextOf("Bug/Stack").Split('\n')[0]));
+        Assert.Single(Journals.Events("exception"));
         Assert.Contains(BugReportSender.TEXT_FAILED, _game.TextOf("Bug/Report"));
         Assert.False(Prefs.HasKey(BugReportSender.PP_REPORTS_EXCS_HASHES_KEY));
         Assert.Contains("07.03.2031 14:05:09", _game.TextOf("Bug/Backup"));
@@ -145,6 +158,31 @@ public sealed class BugCatcherTests : IDisposable
 
     private void AwaitReport() =>
         _game.RunUntil(() => !_game.TextOf("Bug/Report").Contains(BugReportSender.TEXT_SENDING));
+
+    /// <summary>A report service that fails in each call, as a missing library or a broken one would.</summary>
+    private sealed class DownReportService : IUserReportService
+    {
+        public string Destination => "Nowhere";
+
+        public bool CapturesCrashes
+        {
+            set
+            {
+            }
+        }
+
+        public void LogError(string message, string stack) => throw Down();
+
+        public UserReport CreateReport() => throw Down();
+
+        public void Send(UserReport report, Action<float, float> cbProgress, Action<bool> cbDone) => throw Down();
+
+        public void Update()
+        {
+        }
+
+        private static IOException Down() => new("The report service is down");
+    }
 
     private sealed class Faulty : Component, IUpdate, IEcsSystem
     {
