@@ -79,34 +79,41 @@ public sealed class BugCatcherTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AFailedReportSaysSoAndRecoveryStillWorks(bool isServiceDown)
+    [InlineData("sent")]
+    [InlineData("unwritable")]
+    [InlineData("service down")]
+    public void AThrownErrorEndsInARecoveryThatWorksHoweverTheReportFares(string report)
     {
-        if (isServiceDown)
+        if (report == "service down")
         {
             _game.Options = _game.Options with { MakeReportService = () => new DownReportService() };
             _game.Relaunch();
         }
-        else
+        else if (report == "unwritable")
         {
             File.WriteAllText(ReportsFolder, "in the way");
         }
 
         _game.Host.Clock.Now = new DateTimeOffset(2031, 3, 7, 14, 5, 9, TimeSpan.Zero);
         SaveWithGold(backup: 700, primary: 1);
-        Break();
+        EcsStartup.Systems!.Add(new Faulty());
+        _game.RunUntil(() => _game.IsShown("Bug"));
+        AwaitReport();
 
-        Assert.Equal((0, "Broken"), (Time.Scale, _game.TextOf("Bug/Stack").Split('\n')[0]));
+        var isSent = report == "sent";
+        var reports = Directory.Exists(ReportsFolder) ? Directory.GetDirectories(ReportsFolder).Length : 0;
+        Assert.Equal((0, isSent ? 1 : 0), (Time.Scale, reports));
+        Assert.StartsWith("InvalidOperationException: <u>broken\n", _game.TextOf("Bug/Stack"));
         Assert.Single(Journals.Events("exception"));
-        Assert.Contains(BugReportSender.TEXT_FAILED, _game.TextOf("Bug/Report"));
-        Assert.False(Prefs.HasKey(BugReportSender.PP_REPORTS_EXCS_HASHES_KEY));
+        Assert.Contains(isSent ? BugReportSender.TEXT_DONE : BugReportSender.TEXT_FAILED, _game.TextOf("Bug/Report"));
+        Assert.Equal(isSent, Prefs.HasKey(BugReportSender.PP_REPORTS_EXCS_HASHES_KEY));
         Assert.Contains("07.03.2031 14:05:09", _game.TextOf("Bug/Backup"));
 
         _game.Tap("Bug/Recover");
         Assert.True(_game.Host.Device.IsQuitAsked);
         _game.Relaunch();
         Assert.Equal(700, Modeler.Game.Gold);
+        Assert.False(_game.IsShown("Bug"));
     }
 
     [Fact]
