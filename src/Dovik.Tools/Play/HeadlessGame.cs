@@ -102,6 +102,7 @@ public sealed partial class HeadlessGame : IDisposable
             Mode = Options.Mode,
             Lang = Options.Lang,
             NotifierAgent = Options.MakeNotifierAgent(),
+            ReportService = Options.MakeReportService?.Invoke(),
         });
         if (Options.SkipsToPlay)
             SkipToPlay();

@@ -22,6 +22,9 @@ public sealed record PlayOptions
     /// <summary>Makes the notifications' agent for each launch.</summary>
     public Func<INotifierAgent> MakeNotifierAgent { get; init; } = () => new NotifierAgentEditor();
 
+    /// <summary>Makes the bug reports' service for each launch; without it, the local stand-in.</summary>
+    public Func<IUserReportService>? MakeReportService { get; init; }
+
     /// <summary>Swaps parts of the host's setup.</summary>
     public Func<HostSetup, HostSetup>? AdjustHost { get; init; }
 

@@ -68,28 +68,52 @@ public sealed class BugCatcherTests : IDisposable
         Assert.True(File.Exists(Path.Join(folder, "GAME.bdt")));
         Assert.False(File.Exists(Path.Join(folder, "META.bdt")));
 
+        var written = string.Concat(Directory.GetFiles(folder).Select(File.ReadAllText));
+        Assert.DoesNotContain(ServiceSettings.Current.ProductAnalyticsKey, written);
+        Assert.DoesNotContain(ServiceSettings.Current.AttributionToken, written);
+
         _game.Relaunch(afterSeconds: 5, isKilled: true);
         Break();
         Assert.Single(Directory.GetDirectories(ReportsFolder));
         Assert.Equal("-" + HashUtil.GetSHA1Str("Broken"), Prefs.GetString(BugReportSender.PP_REPORTS_EXCS_HASHES_KEY));
     }
 
-    [Fact]
-    public void AFailedReportSaysSoAndRecoveryStillWorks()
+    [Theory]
+    [InlineData("sent")]
+    [InlineData("unwritable")]
+    [InlineData("service down")]
+    public void AThrownErrorEndsInARecoveryThatWorksHoweverTheReportFares(string report)
     {
-        File.WriteAllText(ReportsFolder, "in the way");
+        if (report == "service down")
+        {
+            _game.Options = _game.Options with { MakeReportService = () => new DownReportService() };
+            _game.Relaunch();
+        }
+        else if (report == "unwritable")
+        {
+            File.WriteAllText(ReportsFolder, "in the way");
+        }
+
         _game.Host.Clock.Now = new DateTimeOffset(2031, 3, 7, 14, 5, 9, TimeSpan.Zero);
         SaveWithGold(backup: 700, primary: 1);
-        Break();
+        EcsStartup.Systems!.Add(new Faulty());
+        _game.RunUntil(() => _game.IsShown("Bug"));
+        AwaitReport();
 
-        Assert.Contains(BugReportSender.TEXT_FAILED, _game.TextOf("Bug/Report"));
-        Assert.False(Prefs.HasKey(BugReportSender.PP_REPORTS_EXCS_HASHES_KEY));
+        var isSent = report == "sent";
+        var reports = Directory.Exists(ReportsFolder) ? Directory.GetDirectories(ReportsFolder).Length : 0;
+        Assert.Equal((0, isSent ? 1 : 0), (Time.Scale, reports));
+        Assert.StartsWith("InvalidOperationException: <u>broken\n", _game.TextOf("Bug/Stack"));
+        Assert.Single(Journals.Events("exception"));
+        Assert.Contains(isSent ? BugReportSender.TEXT_DONE : BugReportSender.TEXT_FAILED, _game.TextOf("Bug/Report"));
+        Assert.Equal(isSent, Prefs.HasKey(BugReportSender.PP_REPORTS_EXCS_HASHES_KEY));
         Assert.Contains("07.03.2031 14:05:09", _game.TextOf("Bug/Backup"));
 
         _game.Tap("Bug/Recover");
         Assert.True(_game.Host.Device.IsQuitAsked);
         _game.Relaunch();
         Assert.Equal(700, Modeler.Game.Gold);
+        Assert.False(_game.IsShown("Bug"));
     }
 
     [Fact]
@@ -141,6 +165,31 @@ public sealed class BugCatcherTests : IDisposable
 
     private void AwaitReport() =>
         _game.RunUntil(() => !_game.TextOf("Bug/Report").Contains(BugReportSender.TEXT_SENDING));
+
+    /// <summary>A report service that fails in each call, as a missing library or a broken one would.</summary>
+    private sealed class DownReportService : IUserReportService
+    {
+        public string Destination => "Nowhere";
+
+        public bool CapturesCrashes
+        {
+            set
+            {
+            }
+        }
+
+        public void LogError(string message, string stack) => throw Down();
+
+        public UserReport CreateReport() => throw Down();
+
+        public void Send(UserReport report, Action<float, float> cbProgress, Action<bool> cbDone) => throw Down();
+
+        public void Update()
+        {
+        }
+
+        private static IOException Down() => new("The report service is down");
+    }
 
     private sealed class Faulty : Component, IUpdate, IEcsSystem
     {

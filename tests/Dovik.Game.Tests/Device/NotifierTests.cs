@@ -43,6 +43,23 @@ public sealed class NotifierTests : IDisposable
     }
 
     [Fact]
+    public void APlayerWhoComesBackWhenToldGetsWhatWasPromised()
+    {
+        Consts.OFFLINE.IncomeSecsAndMultsByArea[0] = new() { Arr0 = [3600, 7200], Arr1 = [1, 0.5f] };
+        (Consts.NOTIFS.OFFLINE_INCOME_DELAY_MIN_HOURS, Consts.OFFLINE.BOOST_ON) = (4, false);
+        StayAway(hours: 4);
+        var text = Stringer.GetNotifOfflineIncomeText(Modeler.Meta.ScheduledNotifIncomeVariant);
+        var shown = _display.Shown.ToList();
+
+        _game.Host.Scene.Notify(AppEvent.FocusGained);
+        _game.RunUntil(() => UIRoot.OfflineIncomeScreen.IsScreenShown);
+        // The first hour pays in full and the second at half; the last two pay nothing.
+        var paid = Modeler.Game.Absence.ShownMoney;
+        Assert.Equal(5400 * GServices.Income.PassiveUpgraded, paid, tolerance: paid / 1000);
+        Assert.Contains(text.Replace("{VAL}", paid.StrNumb(1, true)), shown);
+    }
+
+    [Fact]
     public void EveryIncomeTextNamesTheSum()
     {
         for (var variant = 0; variant <= NotificationOfflineIncome.VARIANTS_COUNT; variant++)

@@ -36,7 +36,7 @@ public sealed partial class GameStartup : Component
             _loadingSplash = new UILoadingSplash().Named("Splash"),
             _ui = new UIRoot(_loadingSplash),
             store,
-            _bugCatcher = new BugCatcher(new LocalUserReportService(Host.DataDir)));
+            _bugCatcher = new BugCatcher(options.ReportService ?? new LocalUserReportService(Host.DataDir)));
         _assetsOptLoader = new AddrsManager(_world);
     }
 

@@ -12,4 +12,7 @@ public sealed record LaunchOptions
     public Moder.EMode? Mode { get; init; }
 
     public INotifierAgent NotifierAgent { get; init; } = new NotifierAgentEditor();
+
+    /// <summary>Where bug reports go; by default the local stand-in, which keeps them in the data folder.</summary>
+    public IUserReportService? ReportService { get; init; }
 }
