@@ -52,6 +52,33 @@ public sealed class SwitchQueueTests
     }
 
     [Fact]
+    public void ATierBoughtByHandIsHeardSwitchingAndCheeredByDovik()
+    {
+        using var game = TestGame.Start();
+        foreach (var stuff in Modeler.Game.Stuffs.Where(stuff => stuff.Id.ToType() == StuffType.Property))
+            stuff.Lvl = Consts.AREA.LVLS_IN_TIER - 1;
+        GServices.Money.Change(GServices.StuffsProg.GetLvlsCost(0, Consts.AREA.LVLS_IN_AREA), isReward: true);
+        var sparkle = Audios.Instance.StuffSwitch.Node.FindAll<AudioSource>().Single(source => source.Clip == null);
+        var shack = Current(House)!;
+
+        game.Tap("BotPanel/Property");
+        game.Run(0.3f);
+        game.Tap("House/Buy");
+        game.Run(1);
+        Assert.False(sparkle.IsPlaying);
+        game.Tap("Close");
+
+        game.RunUntil(() => sparkle.IsPlaying, maxSeconds: 2);
+        Assert.Equal(AWorldStuffVariant.EState.Hiding, shack.State);
+        game.RunUntil(() => !StuffsSwitchSystem.IsQueuedOrGoing);
+        Assert.Equal(1, Current(House)!.Tier);
+        Assert.Equal("CAM/react_house", World.Dovik.CurrAnim);
+        Assert.Contains(
+            Audios.Instance.Person.Node.FindAll<AudioSource>(),
+            source => source.IsPlaying && source.Clip?.ToString() == "voice/cheer");
+    }
+
+    [Fact]
     public void NothingIsSwitchedForASkillOrDuringAFireboost()
     {
         using var game = TestGame.Start();
