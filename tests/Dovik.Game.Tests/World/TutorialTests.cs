@@ -223,10 +223,12 @@ public sealed class TutorialTests
         Assert.Null(game.TutorialStep);
     }
 
-    [Fact]
-    public void HintsGoOnceThePlayerHasDoneWhatTheyAsk()
+    [Theory]
+    [InlineData(Moder.EMode.Ab16Main)]
+    [InlineData(Moder.EMode.Ab16Support)]
+    public void HintsGoOnceThePlayerHasDoneWhatTheyAsk(Moder.EMode mode)
     {
-        using var game = Start();
+        using var game = Start(mode);
         game.RunUntil(() => UIRoot.Main.HoldHint.IsActive, maxSeconds: 2);
         game.Hold(seconds: 1);
         Assert.False(UIRoot.Main.HoldHint.IsActive);
