@@ -100,6 +100,21 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void GoldGiftIsNotGivenAgainAfterARelaunch()
+    {
+        using var game = Start();
+        Follow(game, () => game.TutorialStep == "TUTORIAL_BOOSTERS_OPEN");
+        game.Relaunch();
+        _seen.Clear();
+
+        Follow(game, () => Model.TutorialUpgradeUpDone);
+
+        Assert.Contains("BOOSTERS_OPEN", _seen);
+        Assert.DoesNotContain("GIFT_GOLD", _seen);
+        Assert.Equal(1, EUpgradeId.HoldMax.ToModel().Lvl);
+    }
+
+    [Fact]
     public void AbsenceAtEachStepDoesNotTrapThePlayer()
     {
         using var game = Start();
