@@ -47,6 +47,29 @@ public sealed class StoryTests
     }
 
     [Fact]
+    public void UnshownScenesPassOneAfterAnotherWithTheirGifts()
+    {
+        using var game = TestGame.Start(new PlayOptions
+        {
+            IsGuided = true,
+            Switches = BuildSwitches.Release with { IsStoryShowing = false },
+        });
+        var lastGift = Math.Max(Consts.STORY.TRIPOD_UP_SCENE, Consts.STORY.MIC_UP_SCENE);
+        foreach (var target in Datas.Story.Scenes.Take(lastGift + 1).SelectMany(scene => scene.Targets.All))
+        {
+            for (var lvl = target.Stuff.ToModel().Lvl; lvl < target.Lvl; lvl++)
+                EcsUtil.Create(new StuffPurchaseCmd(target.Stuff, IsFree: true, IsBulk: false));
+        }
+
+        game.Step(2 * (lastGift + 1));
+
+        Assert.Equal(lastGift + 1, NextId);
+        Assert.Equal(Consts.STORY.TRIPOD_UP_LVL, EStuffId.Tripod.ToModel().Lvl);
+        Assert.Equal(Consts.STORY.MIC_UP_LVL, EStuffId.Mic.ToModel().Lvl);
+        Assert.False(UIRoot.Screener.IsStoryShowing || UIRoot.StoryEffects.IsShown);
+    }
+
+    [Fact]
     public void QuittingOrDyingAtAnyPunchTellsTheSceneAgain()
     {
         using var game = Start(frameSecs: 1f / 4);

@@ -100,6 +100,21 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void GoldGiftIsNotGivenAgainAfterARelaunch()
+    {
+        using var game = Start();
+        Follow(game, () => game.TutorialStep == "TUTORIAL_BOOSTERS_OPEN");
+        game.Relaunch();
+        _seen.Clear();
+
+        Follow(game, () => Model.TutorialUpgradeUpDone);
+
+        Assert.Contains("BOOSTERS_OPEN", _seen);
+        Assert.DoesNotContain("GIFT_GOLD", _seen);
+        Assert.Equal(1, EUpgradeId.HoldMax.ToModel().Lvl);
+    }
+
+    [Fact]
     public void AbsenceAtEachStepDoesNotTrapThePlayer()
     {
         using var game = Start();
@@ -223,10 +238,12 @@ public sealed class TutorialTests
         Assert.Null(game.TutorialStep);
     }
 
-    [Fact]
-    public void HintsGoOnceThePlayerHasDoneWhatTheyAsk()
+    [Theory]
+    [InlineData(Moder.EMode.Ab16Main)]
+    [InlineData(Moder.EMode.Ab16Support)]
+    public void HintsGoOnceThePlayerHasDoneWhatTheyAsk(Moder.EMode mode)
     {
-        using var game = Start();
+        using var game = Start(mode);
         game.RunUntil(() => UIRoot.Main.HoldHint.IsActive, maxSeconds: 2);
         game.Hold(seconds: 1);
         Assert.False(UIRoot.Main.HoldHint.IsActive);
