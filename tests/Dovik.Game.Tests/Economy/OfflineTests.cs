@@ -263,6 +263,36 @@ public sealed class OfflineTests
     }
 
     [Fact]
+    public void TimePlayedWhileTheServerIsAwayIsNotPaidAsAbsence()
+    {
+        // The server's clock runs with the device's, ahead of it by the shift.
+        TimeProvider clock = TimeProvider.System;
+        var (isDown, shift) = (false, 0.0);
+        using var server = new LoopbackServer(_ => new(isDown ? "down" : ServerNow()));
+        using var game = Start(server, setup => setup with { Clock = clock = setup.Clock });
+        game.Host.WaitFor(() => Modeler.Meta.DeviceToNetSecsDelta != null);
+        Rules.StopIncome();
+        var (worth, money) = (Worth(120), Modeler.Game.Money);
+
+        // The clock was set back, so only the server can tell that two minutes went by; it is down for five more.
+        (isDown, shift) = (true, Day + 120);
+        game.Minimise(-Day);
+        game.Run(300);
+        isDown = false;
+        game.Host.WaitFor(() =>
+        {
+            game.Step();
+            return Screen.IsScreenShown;
+        });
+        Collect(game);
+
+        Assert.Equal(worth, Modeler.Game.Money - money, tolerance: Passive);
+
+        string ServerNow() => (clock.GetUtcNow().ToUnixTimeMilliseconds() / 1000.0 + shift)
+            .ToString(CultureInfo.InvariantCulture);
+    }
+
+    [Fact]
     public void TimePlayedWithoutTheServerIsNotOwedLater()
     {
         using var game = Start();
@@ -277,12 +307,13 @@ public sealed class OfflineTests
     }
 
     /// <summary>A game with no offline boost, which would change the income under test.</summary>
-    private static HeadlessGame Start(LoopbackServer? timeServer = null)
+    private static HeadlessGame Start(LoopbackServer? timeServer = null, Func<HostSetup, HostSetup>? adjustHost = null)
     {
         var url = timeServer?.Url ?? "";
         var game = TestGame.Start(new PlayOptions
         {
             BeforeLaunch = () => ServiceSettings.Current = ServiceSettings.Current with { TimeServerUrl = url },
+            AdjustHost = adjustHost,
         });
         Consts.OFFLINE.BOOST_ON = false;
         return game;

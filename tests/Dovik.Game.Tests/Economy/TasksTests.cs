@@ -69,6 +69,31 @@ public sealed class TasksTests
         Assert.Empty(Enumerable.Range(0, 100).Select(draw => Redraw(draw % 3).Type).Intersect(impossible));
     }
 
+    [Fact]
+    public void LevelTasksAimNoHigherThanTheStoryAllows()
+    {
+        using var game = TestGame.Start();
+        GameSettings.Init(BuildSwitches.Release);
+        Datas.Story.Scenes = [SceneLockingTripodAt(8)];
+        Consts.STORY._LAST_SCENE = 1;
+        Modeler.Game.StoryNextId = 0;
+        GServices.Story.UpdateLocksMap();
+        foreach (var stuff in Modeler.Game.Stuffs)
+            stuff.Lvl = stuff.Id == EStuffId.Tripod ? 2 : Consts.AREA.LVLS_IN_AREA - 1;
+
+        var task = Deal(ETaskType.UpStuff);
+        Assert.Equal((EStuffId.Tripod, 5), (task.TargStuff, task.TargProgress));
+        Assert.False(ATaskSystem.OfTask(ETaskType.UpStuffOfType)!.IsPossible);
+
+        EStuffId.Tripod.ToModel().Lvl = 7;
+        Assert.False(ATaskSystem.OfTask(ETaskType.UpStuff)!.IsPossible);
+
+        Modeler.Game.StoryNextId = 1;
+        GServices.Story.UpdateLocksMap();
+        Assert.Equal(3, Deal(ETaskType.UpStuff).TargProgress);
+        Assert.True(ATaskSystem.OfTask(ETaskType.UpStuffOfType)!.IsPossible);
+    }
+
     [Theory]
     [InlineData(ETaskType.GetMoney, 30)]
     [InlineData(ETaskType.SpendMoney, 7)]
@@ -166,6 +191,13 @@ public sealed class TasksTests
         Assert.Equal(types, Tasks.Select(task => task.Type));
         Assert.Equal("2", game.TextOf("TasksButton/Badge"));
     }
+
+    private static DataStoryScene SceneLockingTripodAt(int lvl) => new()
+    {
+        Targets = new(),
+        Locks = new() { All = [new() { Stuff = EStuffId.Tripod, Lvl = lvl }] },
+        Asset = null!,
+    };
 
     private static void Reinit() => EcsStartup.Systems!.All.OfType<TasksSystem>().Single().Init();
 

@@ -94,4 +94,22 @@ public sealed class UpgradePurchaseTests
             Assert.Equal(delta > 0, game.IsShown("BoostersButton/Badge"));
         }
     }
+
+    [Fact]
+    public void TheUpgradeWithNoEffectIsNeverNewsEvenWithLevelsToBuy()
+    {
+        using var game = TestGame.Start();
+        foreach (var upgrade in Modeler.Game.Upgrades)
+            upgrade.Lvl = Consts.Upgrades.All[(int)upgrade.Id].LvlsCount;
+        Consts.Upgrades.All[(int)EUpgradeId.QelEventBank].LvlsCount = 3;
+        EcsStartup.Systems!.All.OfType<UpgradesPurchStateSystem>().Single().Init();
+        GServices.Gold.Earn(10_000, GoldService.EEarnSource.Gift);
+        game.Step();
+        Assert.True(EUpgradeId.QelEventBank.ToModel().IsPurchasable);
+
+        Assert.Equal(Enum.GetValues<ESupplyId>().Length.ToString(), game.TextOf("BoostersButton/Badge"));
+        game.Tap("BoostersButton");
+        game.Run(0.5f);
+        Assert.True(game.IsShown("Boosters/Supplies"));
+    }
 }

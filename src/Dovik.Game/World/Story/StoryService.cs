@@ -49,6 +49,13 @@ public sealed class StoryService
     /// <summary>The level that cannot be bought yet, or <see cref="NoLock"/>.</summary>
     public int GetStuffLockedLvl(EStuffId id) => _lockMap.GetValueOrDefault(id, NoLock);
 
+    /// <summary>The level given, or the last one below the story's lock if that comes first.</summary>
+    public int CapByLock(EStuffId id, int lvl)
+    {
+        var lockedLvl = GetStuffLockedLvl(id);
+        return lockedLvl == NoLock ? lvl : Math.Min(lvl, lockedLvl - 1);
+    }
+
     /// <summary>The stuffs that the next scene is still waiting for.</summary>
     public List<EStuffId> GetTargStuffsLeft() =>
         [.. NextTargets.Where(target => target.Stuff.ToModel().Lvl < target.Lvl).Select(target => target.Stuff)];

@@ -30,7 +30,7 @@ public sealed class TaskUpStuffOfTypeSystem() : ATaskSystem(ETaskType.UpStuffOfT
     {
         var lastLvlOfArea = Consts.AREA.LVLS_IN_AREA * (Modeler.Game.Area + 1) - 1;
         return Modeler.Game.Stuffs
-            .Where(stuff => stuff.Id.ToType() == type && !GServices.Story.IsStuffLocked(stuff))
-            .Sum(stuff => Math.Max(lastLvlOfArea - stuff.Lvl, 0));
+            .Where(stuff => stuff.Id.ToType() == type)
+            .Sum(stuff => Math.Max(GServices.Story.CapByLock(stuff.Id, lastLvlOfArea) - stuff.Lvl, 0));
     }
 }

@@ -13,7 +13,7 @@ public sealed class TaskUpStuffSystem() : ATaskSystem(ETaskType.UpStuff)
     {
         var stuff = Modeler.Game.Stuffs.Where(IsUppable).MinBy(each => each.Lvl)!;
         model.Addition0 = (int)stuff.Id;
-        model.TargProgress = Consts.AREA.LVLS_IN_TIER - stuff.Lvl % Consts.AREA.LVLS_IN_TIER;
+        model.TargProgress = TargLvl(stuff) - stuff.Lvl;
         model.RewardMoney = RewardMoney;
     }
 
@@ -26,8 +26,16 @@ public sealed class TaskUpStuffSystem() : ATaskSystem(ETaskType.UpStuff)
         }
     }
 
+    /// <summary>The end of the stuff's tier, or the last level before the story holds it back.</summary>
+    private static int TargLvl(ModelStuff stuff)
+    {
+        var tier = Consts.AREA.LVLS_IN_TIER;
+        return GServices.Story.CapByLock(stuff.Id, stuff.Lvl + tier - stuff.Lvl % tier);
+    }
+
     // The tier after an area's last one lies in the next area, out of reach.
     private static bool IsUppable(ModelStuff stuff) =>
         stuff.Lvl > 0
-        && GServices.StuffsProg.GetNormLvl(stuff.Lvl) + Consts.AREA.LVLS_IN_TIER < Consts.AREA.LVLS_IN_AREA;
+        && GServices.StuffsProg.GetNormLvl(stuff.Lvl) + Consts.AREA.LVLS_IN_TIER < Consts.AREA.LVLS_IN_AREA
+        && TargLvl(stuff) > stuff.Lvl;
 }
