@@ -77,10 +77,17 @@ internal sealed record Options
         ? text
         : throw Fault($"--lang needs a two-letter code such as en, not '{text}'");
 
-    private static Moder.EMode ParseMode(string text) =>
-        Enum.GetNames<Moder.EMode>().Contains(text, StringComparer.OrdinalIgnoreCase)
-            ? Enum.Parse<Moder.EMode>(text, ignoreCase: true)
-            : throw Fault($"--mode needs the name of a mode such as {Moder.DefaultMode}, not '{text}'");
+    // The older modes stay only to carry their saves forward; a new game in one of them would not be played to the end.
+    private static Moder.EMode ParseMode(string text)
+    {
+        foreach (var mode in Moder.LiveModes)
+        {
+            if (mode.ToString().Equals(text, StringComparison.OrdinalIgnoreCase))
+                return mode;
+        }
+
+        throw Fault($"--mode needs one of {string.Join(", ", Moder.LiveModes)}, not '{text}'");
+    }
 
     private static LaunchException Fault(string message) => new(message, exitCode: 2);
 }

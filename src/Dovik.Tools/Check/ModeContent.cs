@@ -3,7 +3,7 @@ namespace Dovik.Tools;
 internal sealed record ModeContent(Moder.EMode Mode, ConstsAsset Balance, DatasAsset Data)
 {
     /// <summary>Players can be in this mode. Older modes exist only for their saves to be migrated.</summary>
-    public bool IsLive => Mode >= Moder.EMode.Ab16Support;
+    public bool IsLive => Moder.LiveModes.Contains(Mode);
 
     /// <summary>Reports the faults in the mode's files; returns null if they could not be read whole.</summary>
     public static ModeContent? Read(Moder.EMode mode, CheckReport report)
