@@ -51,12 +51,24 @@ public static class BugAttachments
 
     private static IEnumerable<Task<UserReport.Attachment>> GetSavesAttachmentsTasks()
     {
-        var folder = new DirectoryInfo(GameSaveUtil.GetSavesPath());
-        var files = folder.Exists
-            ? folder.GetFiles("*" + GameSaveFilerOdin.FILE_EXTENSION, new EnumerationOptions())
-            : [];
-        return files.Select(file => Task.Run(() =>
+        return ListSaveFiles().Select(file => Task.Run(() =>
             new UserReport.Attachment(file.Name, file.Name, ContentType, File.ReadAllBytes(file.FullName))));
+    }
+
+    // A folder that cannot be listed costs the report its save files, not the report itself.
+    private static FileInfo[] ListSaveFiles()
+    {
+        var folder = new DirectoryInfo(GameSaveUtil.GetSavesPath());
+        try
+        {
+            var pattern = "*" + GameSaveFilerOdin.FILE_EXTENSION;
+            return folder.Exists ? folder.GetFiles(pattern, new EnumerationOptions()) : [];
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Info($"The bug report lacks the save files: {failure.Message}");
+            return [];
+        }
     }
 
     private static UserReport.Attachment State(string name, string text) =>
