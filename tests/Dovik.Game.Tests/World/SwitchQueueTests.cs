@@ -113,6 +113,17 @@ public sealed class SwitchQueueTests
         game.RunUntil(() => World.Dovik.CurrAnim!.StartsWith("FREE/speak", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void ACameraLeftBehindInTheFirstAreaStaysOnTheTripod()
+    {
+        using var game = TestGame.Start();
+        game.ShowLooks(stuff => stuff == Cam ? new(0, 2) : new(1, 0));
+
+        Assert.IsType<WorldStuffVariantOnScene>(Current(Cam));
+        Assert.Null(World.Dovik.SkAnim.GetSlot("cam").Attachment);
+        Assert.True(World.Dovik.IsArmsFreePose);
+    }
+
     [Theory]
     [InlineData(1f / 60)]
     [InlineData(1f / 3)]

@@ -48,8 +48,12 @@ public sealed partial class StageBuilder
                 new WorldStuffVariantOnDovikWatch(look, key, "watch", holding, free))));
     }
 
+    /// <summary>Only the very first tripod leaves the camera in his hand, and not the first one of a later area.</summary>
     private AWorldStuffVariant HandHeld(AreaTierPair look) => OnDovik(EStuffId.Cam, "cam", look, key =>
-        new(look, key, "cam", HandPuff) { Conditions = [new WorldStuffCondition(EStuffId.Tripod, Tier: 0)] });
+        new(look, key, "cam", HandPuff)
+        {
+            Conditions = [new WorldStuffCondition(EStuffId.Tripod, Tier: 0, Area: 0)],
+        });
 
     private WorldStuffVariantOnDovik OnDovik(
         EStuffId stuff, string item, AreaTierPair look, Func<string, WorldStuffVariantOnDovik> make)
