@@ -190,6 +190,20 @@ public sealed class SwitchQueueTests
         Assert.Equal(carScale, car.Scale);
     }
 
+    [Theory]
+    [InlineData(22, UILayer.Backdrop)]
+    [InlineData(23, UILayer.World)]
+    public void OnlyTheSceneAboutTheTripodKeepsItInSight(int storyIndex, UILayer tripodLayer)
+    {
+        using var game = TestGame.Start();
+        game.ShowLooks(_ => new((int)EArea.LosAngeles, 0));
+
+        World.Stuffs.SetStoryModeOn(storyIndex);
+        Assert.Equal((int)tripodLayer, Current(Tripod)!.Node.Get<Canvas>()!.Layer);
+        Assert.Equal((int)tripodLayer, Current(Cam)!.Node.Get<Canvas>()!.Layer);
+        Assert.Equal((int)UILayer.Backdrop, Current(Light)!.Node.Get<Canvas>()!.Layer);
+    }
+
     [Fact]
     public void AFireboostThatWasSavedResumesAfterTheOpeningShow()
     {
