@@ -48,7 +48,7 @@ public sealed partial class StageBuilder
                 new WorldStuffVariantOnDovikWatch(look, key, "watch", holding, free))));
     }
 
-    /// <summary>Only the very first tripod leaves the camera in his hand, and not the first one of a later area.</summary>
+    /// <summary>Only the very first tripod leaves the camera in his hand, not the first one of a later area.</summary>
     private AWorldStuffVariant HandHeld(AreaTierPair look) => OnDovik(EStuffId.Cam, "cam", look, key =>
         new(look, key, "cam", HandPuff)
         {
