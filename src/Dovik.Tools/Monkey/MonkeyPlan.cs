@@ -3,15 +3,9 @@ namespace Dovik.Tools;
 /// <summary>The mode and the starting point that a seed stands for.</summary>
 public sealed record MonkeyPlan(int Seed)
 {
-    private static readonly Moder.EMode[] LiveModes =
-    [
-        Moder.EMode.Ab16Support, Moder.EMode.Ab16Main, Moder.EMode.Ab16Rv, Moder.EMode.Ab16Reg,
-        Moder.EMode.Ab16IntersHard,
-    ];
-
     private static readonly int AreaCount = Enum.GetValues<EArea>().Length;
 
-    public Moder.EMode Mode => LiveModes[Seed % LiveModes.Length];
+    public Moder.EMode Mode => Moder.LiveModes[Seed % Moder.LiveModes.Count];
 
     /// <summary>The monkey meets the privacy popup, with no save.</summary>
     public bool IsNewInstall => Start == 0;
@@ -20,7 +14,7 @@ public sealed record MonkeyPlan(int Seed)
 
     public int Area => Math.Clamp(Start - 1, 0, AreaCount - 1);
 
-    private int Start => Seed / LiveModes.Length % (AreaCount + 2);
+    private int Start => Seed / Moder.LiveModes.Count % (AreaCount + 2);
 
     private string StartName =>
         IsNewInstall ? "a new install" : IsAtRestartOffer ? "the restart offer" : $"{(EArea)Area}";

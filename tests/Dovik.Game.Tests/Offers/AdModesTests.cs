@@ -2,12 +2,6 @@ namespace Dovik.Game.Tests;
 
 public sealed class AdModesTests
 {
-    private static readonly Moder.EMode[] Variants =
-    [
-        Moder.EMode.Ab16Support, Moder.EMode.Ab16Main, Moder.EMode.Ab16Rv, Moder.EMode.Ab16Reg,
-        Moder.EMode.Ab16IntersHard,
-    ];
-
     /// <summary>What the default mode leaves out: everything that comes without the player asking.</summary>
     private static readonly Dictionary<string, Func<ConstsAsset, bool>> Unasked = new()
     {
@@ -47,7 +41,7 @@ public sealed class AdModesTests
     [MemberData(nameof(SideNames))]
     public void TheTestModesShowBothSidesOfEveryVariant(string side)
     {
-        var values = Variants.Select(mode => Sides[side](Consts.GetForMode(mode))).ToHashSet();
+        var values = Moder.LiveModes.Select(mode => Sides[side](Consts.GetForMode(mode))).ToHashSet();
 
         Assert.Equal(2, values.Count);
     }
