@@ -1,6 +1,6 @@
 namespace Dovik.Tools;
 
-/// <summary>The tasks screen with every type of task, and the short list on the HUD.</summary>
+/// <summary>The tasks screen with every type of task, and the short list on the HUD, also while supplies run.</summary>
 internal static class TaskShots
 {
     public static void Shoot(Studio studio)
@@ -17,6 +17,20 @@ internal static class TaskShots
             studio.Snap(game, $"tasks-{page}", afterSecs: 1.2f);
             game.Tap("Tasks/Close");
         }
+
+        ShootBesideSupplies(studio);
+    }
+
+    // A task done while every timed supply runs, unfolded, brings the list out beside their column.
+    private static void ShootBesideSupplies(Studio studio)
+    {
+        using var game = studio.Start();
+        foreach (var id in Enum.GetValues<ESupplyId>().Where(id => id.IsTimed))
+            EcsUtil.Create(new SupplyActivateCmd(id, IsCustom: true, CustomDurationSecs: 300 + 1800 * (int)id));
+        game.Run(1);
+        var task = Modeler.Game.Tasks[0];
+        GServices.Tasks.SetProgress(task.Type, task.TargProgress);
+        studio.Snap(game, "tasks-short-list-supplies", afterSecs: 1.5f);
     }
 
     private static void Deal(int slotId, ETaskType type, float progress)

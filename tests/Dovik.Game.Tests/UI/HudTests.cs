@@ -113,6 +113,45 @@ public sealed class HudTests
         Assert.False(badge.IsLive);
     }
 
+    [Fact]
+    public void TheShortListOfTasksLeavesEveryRunningSupplyInSight()
+    {
+        using var game = TestGame.Start();
+        GServices.Gold.Earn(100, GoldService.EEarnSource.Gift);
+        game.Tap("BoostersButton");
+        game.Run(0.5f);
+        game.Tap("SuppliesTab");
+        foreach (var id in Enum.GetValues<ESupplyId>().Where(id => id.IsTimed))
+        {
+            game.RunUntil(() => game.CanTap($"{id}/Buy"));
+            game.Tap($"{id}/Buy");
+        }
+
+        game.RunUntil(() => game.CanTap("Boosters/Close"));
+        game.Tap("Boosters/Close");
+        game.RunUntil(() => game.FindAll("SupplyIcons/Timer").Count() == 3);
+
+        var task = Modeler.Game.Tasks[0];
+        GServices.Tasks.SetProgress(task.Type, task.TargProgress);
+        game.RunUntil(() => game.IsShown("ShortList/List"));
+        var list = game.Find("ShortList").WorldRect;
+        game.RunUntil(
+            () =>
+            {
+                Assert.DoesNotContain(
+                    UIRoot.Main.SuppliesIconsPanel.Node.FindAll<UISupplyIcon>()
+                        .SelectMany(icon => icon.Node.SelfAndDescendants()),
+                    node => node.IsVisible && Overlap(node.WorldRect, list));
+                return !game.IsShown("ShortList/List");
+            },
+            maxSeconds: 6);
+    }
+
+    // Shrunk to nothing is out of sight.
+    private static bool Overlap(Rect one, Rect other) =>
+        one.X < other.Right && other.X < one.Right && one.Y < other.Bottom && other.Y < one.Bottom &&
+        one is { Width: > 0, Height: > 0 } && other is { Width: > 0, Height: > 0 };
+
     private static bool Shows(IElement element, string icon) =>
         element.Node.FindAll<Image>().Exists(image => image.IsLive && image.Sprite == Sprite.Get($"icons/{icon}"));
 }

@@ -20,7 +20,7 @@ public sealed partial class UILongBoostIcon
         var iconMini = Kit.HudMini(Kit.Icon(picture, 60).Left(10));
         var lit = Kit.HudRing(Theme.Buy);
         var back = Kit.HudRing(Heads.ForAd).With(_runningGO = lit.Node);
-        var timer = Kit.Group(_timerPlate = Kit.HudTimer(_timer)).At(0, 66);
+        var timer = Kit.Group(_timerPlate = Kit.HudTimer(_timer)).At(0, Kit.HudTimerY);
         var face = Kit.Group(
             back,
             icon,

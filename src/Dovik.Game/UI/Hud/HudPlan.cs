@@ -20,4 +20,7 @@ public static class HudPlan
     /// boosters and rewards, which end above the yard. Running supplies and ad offers have an inner column each.
     /// </summary>
     public static float Row(int index) => 336 + index * RowHeight;
+
+    /// <summary>The top of the running supplies' column, the inner one on the left.</summary>
+    public static float SuppliesTop => Row(0) + 40;
 }

@@ -13,7 +13,7 @@ public sealed class UIMainScreen : Component
             FireboostEffect = new UIFireboostEffect(TopPanel.Plate, BotPanel.Node),
             new UIShowElement(new Vector2(-620, 0)).Named("Left").OnLayer(UILayer.Hud).With(
                 SuppliesIconsPanel = new UISuppliesIconsPanel().Named("SupplyIcons")
-                    .Left(HudPlan.SideGap + HudPlan.RowHeight + 8).Top(HudPlan.Row(0) + 40),
+                    .Left(HudPlan.SideGap + HudPlan.RowHeight + 8).Top(HudPlan.SuppliesTop),
                 LongIconsPanel = new UILongIconsPanel().Named("LongIcons")
                     .Left(HudPlan.SideGap - 4).Top(HudPlan.Row(1) + 8),
                 TasksPanel = new UITasksPanel().Named("TasksPanel")),

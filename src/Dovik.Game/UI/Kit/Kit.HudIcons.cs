@@ -4,6 +4,14 @@ public static partial class Kit
 {
     public const float HudIconSize = 140;
 
+    /// <summary>How far below the middle of a running boost's disc its countdown hangs.</summary>
+    public const float HudTimerY = 66;
+
+    private const float HudTimerHeight = 44;
+
+    /// <summary>How far the countdown's pill reaches below the disc of an unfolded icon.</summary>
+    public const float HudTimerOverhang = HudTimerY + HudTimerHeight / 2 - HudIconSize / 2;
+
     /// <summary>The face of an offer's icon on the HUD: a picture on a disc, and any tags over it.</summary>
     public static Node HudDisc(Palette look, Image picture, params IEnumerable<IElement?> tags) =>
         HudRing(look).Node.With(picture).With(tags);
@@ -16,7 +24,8 @@ public static partial class Kit
 
     /// <summary>A running boost's countdown on a dark pill, which narrows with it as the icon folds.</summary>
     public static Node HudTimer(UITimer timer) =>
-        Group(Well(0, 44).FillWidth(-8), timer.Named("Timer").FillWidth(-4)).Sized(HudIconSize, 44);
+        Group(Well(0, HudTimerHeight).FillWidth(-8), timer.Named("Timer").FillWidth(-4))
+            .Sized(HudIconSize, HudTimerHeight);
 
     /// <summary>What a running boost's disc folds into: its picture, with room for a multiplier.</summary>
     public static Image HudMini(Image picture) => Pill(Theme.Buy, HudIconSize, 72).With(picture).At(0, -26);

@@ -3,11 +3,18 @@ namespace Dovik.Game.Economy;
 /// <summary>The HUD's column of running supplies.</summary>
 public sealed class UISuppliesIconsPanel : AInitableUI
 {
-    private readonly UIIconsPanel _panel = new() { SpaceBetween = 30 };
-    private readonly UISupplyIcon[] _supplies =
-        [.. Enum.GetValues<ESupplyId>().Where(id => id.IsTimed).Select(id => new UISupplyIcon(id))];
+    private const float SpaceBetween = 30;
+
+    private static readonly ESupplyId[] Timed = [.. Enum.GetValues<ESupplyId>().Where(id => id.IsTimed)];
+
+    private readonly UIIconsPanel _panel = new() { SpaceBetween = SpaceBetween };
+    private readonly UISupplyIcon[] _supplies = [.. Timed.Select(id => new UISupplyIcon(id))];
 
     public UISuppliesIconsPanel() => this.Sized(132).With(_panel.With(_supplies).Sized(0).Top());
+
+    /// <summary>How far down the column reaches when every timed supply runs unfolded, countdowns included.</summary>
+    public static float Reach { get; } =
+        Timed.Length * (Kit.HudIconSize + SpaceBetween) - SpaceBetween + Kit.HudTimerOverhang;
 
     public Node FlyingIconTweenTarg => Node;
 

@@ -17,7 +17,7 @@ public sealed partial class UISupplyIcon
         var back = Kit.HudRing(Theme.Buy);
         var mini = Kit.HudMini(_imageMini);
         var timerPlate = Kit.HudTimer(_timer);
-        var timer = Kit.Group(timerPlate).At(0, 66);
+        var timer = Kit.Group(timerPlate).At(0, Kit.HudTimerY);
         var face = Kit.Group(
             back,
             _image,
