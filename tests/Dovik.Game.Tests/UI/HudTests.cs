@@ -113,6 +113,28 @@ public sealed class HudTests
         Assert.False(badge.IsLive);
     }
 
+    [Theory]
+    [InlineData("ru")]
+    [InlineData("es")]
+    public void ALastLevelReadsMaxInEveryLanguage(string lang)
+    {
+        using var game = TestGame.Start(new PlayOptions { Seed = 1, Lang = lang });
+        var road = EStuffId.Road.ToModel();
+        road.Lvl = GServices.StuffsProg.MaxLvl;
+        StuffsPurchStateSystem.OnStuffPurchased(road);
+        game.Tap("BotPanel/Property");
+        game.Run(0.5f);
+        Assert.Equal("MAX", game.TextOf("Road/Buy"));
+
+        game.Tap("BotPanel/Property");
+        GServices.Gold.Earn(10_000, GoldService.EEarnSource.Gift);
+        game.Tap("BoostersButton");
+        game.Run(0.5f);
+        for (var lvl = 0; lvl < Consts.Upgrades.All[(int)EUpgradeId.MoneyGift].LvlsCount; lvl++)
+            game.Tap("MoneyGift/Buy");
+        Assert.Equal("MAX", game.TextOf("MoneyGift/Buy"));
+    }
+
     [Fact]
     public void TheShortListOfTasksLeavesEveryRunningSupplyInSight()
     {

@@ -9,6 +9,9 @@ public static class StrUtil
     public const string GoldIcon = "<sprite name=\"gold\">";
     public const string GoldPiggyIcon = "<sprite name=\"piggy\">";
 
+    /// <summary>What the button of an item at its last level says, the same in every language.</summary>
+    public const string MaxLvl = "MAX";
+
     public static string SizedInUI(this string str, int size) => $"<size={size}>{str}</size>";
 
     public static string SizedPercentInUI(this string str, int percent) => $"<size={percent}%>{str}</size>";

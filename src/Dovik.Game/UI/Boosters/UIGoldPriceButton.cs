@@ -29,7 +29,7 @@ public sealed class UIGoldPriceButton : Component
     {
         _button.IsInteractable = false;
         _button.Look = Theme.Disabled;
-        _text.Text = Stringer.GetStr("BULK_MAX");
+        _text.Text = StrUtil.MaxLvl;
     }
 
     private void OnTap()

@@ -34,7 +34,7 @@ public sealed class UIStuffItemButton : Component
 
     public void OnPurchaseModeChanged(bool isBulk) => _isBulk = isBulk;
 
-    public void OnNotPurchMaxReached() => Show(Theme.Disabled, Stringer.GetStr("BULK_MAX"));
+    public void OnNotPurchMaxReached() => Show(Theme.Disabled, StrUtil.MaxLvl);
 
     public void OnNotPurchArea() => Show(Theme.Alert, Stringer.STUFF_LOCK_AREA, LockTextSize);
 
