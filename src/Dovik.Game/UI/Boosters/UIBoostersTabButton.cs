@@ -24,5 +24,5 @@ public sealed class UIBoostersTabButton : Component
     public string Title => Stringer.GetStr(_key);
 
     public void SetChosen(bool isChosen) =>
-        (_button.Look, _text.Color) = isChosen ? (Look, Color.White) : (Theme.Panel, Theme.MutedLight);
+        (_button.Look, _text.Color) = isChosen ? (Look, Color.White) : (Theme.Panel, Theme.TabOff);
 }

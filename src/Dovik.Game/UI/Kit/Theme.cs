@@ -37,6 +37,9 @@ public static class Theme
     /// <summary>Lesser text on a dark panel.</summary>
     public static Color MutedLight { get; } = Color.Hex(0xa998d4);
 
+    /// <summary>The words of a tab that is not chosen.</summary>
+    public static Color TabOff { get; } = new(0.6f, 0.6f, 0.6f);
+
     /// <summary>A gain, on a sheet.</summary>
     public static Color Gain { get; } = Color.Hex(0x2f9e44);
 
