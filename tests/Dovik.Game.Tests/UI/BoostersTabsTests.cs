@@ -19,6 +19,24 @@ public sealed class BoostersTabsTests
         Assert.Equal((Grey, Color.White), (TabTextColor(game, "UpgradesTab"), TabTextColor(game, "SuppliesTab")));
     }
 
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData(OldStyle, 15)]
+    public void OnlyTheOldHeadLowersItsTitleForTheSupplies(Moder.EMode? mode, float drop)
+    {
+        using var game = Open(mode);
+        var title = game.Find("Boosters/Title");
+        var restY = title.Y;
+
+        game.Tap("SuppliesTab");
+        game.Run(0.5f);
+        Assert.Equal(restY + drop, title.Y, tolerance: 0.01f);
+
+        game.Tap("UpgradesTab");
+        game.Run(0.5f);
+        Assert.Equal(restY, title.Y, tolerance: 0.01f);
+    }
+
     private static HeadlessGame Open(Moder.EMode? mode)
     {
         var game = TestGame.Start(mode: mode);

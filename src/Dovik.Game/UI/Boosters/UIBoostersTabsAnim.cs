@@ -5,6 +5,9 @@ public sealed class UIBoostersTabsAnim
 {
     private const float FPS = 1f / 60;
 
+    /// <summary>How far the old style's title goes down while the supplies show, beside their bulk switch.</summary>
+    private const float TitleDrop = 15;
+
     private readonly Label _headText;
     private readonly Image _headBack;
     private readonly UIBoostersTabButton _upgrades;
@@ -21,7 +24,7 @@ public sealed class UIBoostersTabsAnim
         _upgrades = upgrades;
         _supplies = supplies;
         _headBack = headText.Node.FindInParents<Image>()!;
-        _tweenHeadToSupplies = suppliesSwitcher == null ? null : GetSeqHeadToSupplies(suppliesSwitcher);
+        _tweenHeadToSupplies = suppliesSwitcher == null ? null : GetSeqHeadToSupplies(headText, suppliesSwitcher);
         _tweenTabsToUpgrades = GetSeqTabs(upgrades, supplies);
         _tweenTabsToSupplies = GetSeqTabs(supplies, upgrades);
     }
@@ -42,9 +45,10 @@ public sealed class UIBoostersTabsAnim
         _tweenHeadToSupplies?.PlayForward();
     }
 
-    private static Sequence GetSeqHeadToSupplies(IElement switcher) => new Sequence()
-        .Append(switcher.Scaled(0).TweenScale(new Vector2(1.1f, 0.95f), 10 * FPS).From(Vector2.Zero))
-        .Append(switcher.TweenScale(1, 5 * FPS))
+    private static Sequence GetSeqHeadToSupplies(IElement title, IElement switcher) => new Sequence()
+        .Insert(0, title.TweenY(title.Node.Y + TitleDrop, 10 * FPS).From(title.Node.Y))
+        .Insert(0, switcher.Scaled(0).TweenScale(new Vector2(1.1f, 0.95f), 10 * FPS).From(Vector2.Zero))
+        .Insert(10 * FPS, switcher.TweenScale(1, 5 * FPS))
         .Paused();
 
     private static Sequence GetSeqTabs(IElement on, IElement off) => new Sequence()
