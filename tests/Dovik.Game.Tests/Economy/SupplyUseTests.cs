@@ -103,6 +103,24 @@ public sealed class SupplyUseTests
     }
 
     [Fact]
+    public void AnIconThatFoldedBeforeItsSupplyRanOutComesBackFolded()
+    {
+        using var game = TestGame.Start();
+        var icon = game.Find("SupplyIcons").FindAll<UISupplyIcon>().Single(icon => icon.Id == TapMult).Base;
+        BuyAndUse(game, TapMult);
+        Assert.False(icon.IsCollapsed);
+
+        game.RunUntil(() => icon.IsCollapsed, maxSeconds: 15);
+        game.RunUntil(() => !game.IsShown("SupplyIcons/IncomeTapMult"), maxSeconds: 400);
+        BuyAndUse(game, TapMult);
+        game.Run(2);
+        Assert.True(icon.IsCollapsed);
+
+        game.Tap(icon.Node.WorldRect.Center);
+        Assert.False(icon.IsCollapsed);
+    }
+
+    [Fact]
     public void AnAbsenceRunsASupplyDown()
     {
         using var game = TestGame.Start();
@@ -156,6 +174,15 @@ public sealed class SupplyUseTests
         var paid = Assert.Single(Rules.Take<MoneyChangedEvent>());
         Rules.AssertClose((0.25f - 3 * 0.025f) * GServices.Area.TotalMinInvestMoney, paid.Delta);
         Assert.Contains(paid.Delta.StrNumbLength3(), game.TextOf("Rewind1/Info"));
+    }
+
+    private static void BuyAndUse(HeadlessGame game, ESupplyId id)
+    {
+        OpenSupplies(game, gold: Consts.Supplies.All[(int)id].CostSingle);
+        game.Tap($"{id}/Buy");
+        game.RunUntil(() => game.CanTap("Boosters/Close"));
+        game.Tap("Boosters/Close");
+        game.RunUntil(() => game.IsShown($"SupplyIcons/{id}"));
     }
 
     private static void OpenSupplies(HeadlessGame game, int gold)

@@ -28,9 +28,12 @@ public sealed partial class UISupplyIcon : Component
 
     public void HideInfo() => _info.Hide();
 
+    // An icon that folded up before its supply ran out comes back folded.
     protected override void OnEnable()
     {
-        Expand();
+        _secsBeforeCollapse = CollapseDelay;
+        if (!Base.IsCollapsed)
+            Base.Expand();
         StartRoutine(CrTimer());
         if (Consts.SPECIAL.USE_NEW_BOOSTERS)
             StartRoutine(CrCollapseControl());
