@@ -135,7 +135,8 @@ public sealed class ProductTests
         game.Purchase(item);
         game.Run(4);
 
-        Assert.Contains($" product={id} action=done ", Journals.Events("donate_action").Single(ad => ad.Contains("done")));
+        var done = Journals.Events("donate_action").Single(line => line.Contains("action=done"));
+        Assert.Contains($" product={id} ", done);
         Assert.Equal(1, flights);
         Assert.True(UIRoot.Screener.ActiveScreen is null or UIDonateShopScreen);
     }
