@@ -99,7 +99,7 @@ public sealed class AdInterSystem : ASystem
             EcsUtil.Create(new OfferShowCmd(offer.Id));
     }
 
-    /// <summary>Opens the offer that is due, once no story, tutorial or flight that began behind the ad is on.</summary>
+    /// <summary>Opens the offer that is due, once no story, tutorial or flight begun behind the ad is on.</summary>
     private void TryOpenFollowUp()
     {
         if (!_isFollowUpDue || UIRoot.Screener.IsAnyBesidesScreenShown)
