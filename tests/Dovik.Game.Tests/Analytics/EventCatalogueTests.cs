@@ -91,7 +91,7 @@ public sealed class EventCatalogueTests
                 "ad_watched ad=ForMoneyDonateShop total_count=1 area=1 supply= count_of_supply=-1",
                 $"donate_action product={product} action=begin passed_mins=0 area=1",
                 $"donate_action product={product} action=done passed_mins=0 area=1",
-                $"donate_finished_piggy total_count=1 gold_contained={gold / 10 * 10}",
+                "donate_finished_piggy total_count=1 gold_contained=0",
             ],
             Journals.Events("shop_gift", "ad_watched", "donate_action", "donate_finished_piggy"));
         Assert.Equal($"gold {gold} DonatePiggy bought", Journals.Calls("product", "accrual")[^1]);

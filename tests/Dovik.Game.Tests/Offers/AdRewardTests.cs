@@ -82,6 +82,7 @@ public sealed class AdRewardTests
         game.Purchase("NoAdsFull");
 
         Assert.True(Game.IsNoAdsFullPurchased);
+        game.RunUntil(() => UIRoot.FlyingIconsOverlay.IsShown, maxSeconds: 1);
     }
 
     private static HeadlessGame Start()

@@ -34,6 +34,24 @@ public sealed class NoAdsOfferTests
         game.RunUntil(() => UIRoot.NoAdsFullScreen.IsScreenShown);
     }
 
+    [Theory]
+    [InlineData(Moder.EMode.Ab16Reg, 100)]
+    [InlineData(Moder.EMode.Ab16Reg, 5000)]
+    [InlineData(Moder.EMode.Ab16Rv, 100)]
+    [InlineData(Moder.EMode.Ab16Rv, 30000)]
+    public void APeriodThatEndsWhileAwayStartsTheNextAtItsFullLength(Moder.EMode mode, float secsLeft)
+    {
+        using var game = TestGame.Start(mode: mode);
+        Game.NoAdsFullOfferSecsLeft = secsLeft;
+
+        game.Minimise(seconds: 10 * 3600);
+        game.RunUntil(() => UIRoot.Screener.IsScreenShown);
+
+        var offers = Consts.OFFERS;
+        var full = UINoAdsFullScreen.IsSale ? offers.NoAdsFullDuration : offers.NoAdsFullDurationWithoutSale;
+        Assert.InRange(Game.NoAdsFullOfferSecsLeft, full - 5, full);
+    }
+
     [Fact]
     public void AnOpenOfferFollowsTheSaleRotationAndClosesWhenBought()
     {

@@ -101,6 +101,46 @@ public sealed class ProductTests
         Assert.False(IAPService.TryRequestPurchase(id));
     }
 
+    [Theory]
+    [InlineData("no_ads_full_sale", "NoAdsFull")]
+    [InlineData("no_ads_full", "NoAdsFull")]
+    [InlineData("lasvegas_no_ads", "DonateOfferNoAds")]
+    [InlineData("no_ads_full_shop", "NoAdsFull")]
+    public void TheIconOfFullAdRemovalFliesOnceWhereverItIsBought(string id, string item)
+    {
+        using var game = Start();
+        if (Datas.Donate.GetDataOffer(id) != null)
+        {
+            game.OpenOffer(id);
+        }
+        else if (DonateIdsHolder.IsOffer(id))
+        {
+            Game.IsNoAdsFullPriceRotation = id == Datas.Donate.NoAdsFull.ProdId;
+            UIRoot.NoAdsFullScreen.RequestShow();
+        }
+        else
+        {
+            game.OpenShopAt(item);
+        }
+
+        game.Run(0.5f);
+        var (flights, wasFlying) = (0, false);
+        game.EvStepped += () =>
+        {
+            var isFlying = UIRoot.FlyingIconsOverlay.IsShown;
+            flights += isFlying && !wasFlying ? 1 : 0;
+            wasFlying = isFlying;
+        };
+
+        game.Purchase(item);
+        game.Run(4);
+
+        var done = Journals.Events("donate_action").Single(line => line.Contains("action=done"));
+        Assert.Contains($" product={id} ", done);
+        Assert.Equal(1, flights);
+        Assert.True(UIRoot.Screener.ActiveScreen is null or UIDonateShopScreen);
+    }
+
     private static WelcomeOfferAsset Welcome(EArea area) => Datas.Donate.WelcomeOffers[(int)area]!;
 
     private static HeadlessGame Start()

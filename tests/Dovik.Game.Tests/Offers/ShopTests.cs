@@ -25,6 +25,9 @@ public sealed class ShopTests
 
         Assert.Equal((piggyLeft, 1), (Game.PiggyGoldPure, Game.PiggyNumber));
         Assert.True(Game.PiggyGoldPureMax > Consts.Piggy.GoldMaxBase);
+
+        // What was bought is the gold of the data: the piggy bank has none, and the second pack grew by a multiplier.
+        Assert.Equal(2 * 1200, Modeler.Analytics.GoldPurchasedTotal);
     }
 
     [Fact]

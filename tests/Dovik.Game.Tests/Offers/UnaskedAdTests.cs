@@ -50,6 +50,30 @@ public sealed class UnaskedAdTests
         Assert.Equal([false, false, true, false], wasOffered);
     }
 
+    [Theory]
+    [InlineData("story")]
+    [InlineData("flight")]
+    public void TheOfferDueAfterAnInterstitialWaitsForWhatBeganBehindIt(string behind)
+    {
+        using var game = Start(Moder.EMode.Ab16IntersHard);
+        Consts.OFFERS.NoAdsInterCountToShowBanner = 1;
+        AdShower.Core.ShowInterIfLoaded();
+        game.RunUntil(() => AdShower.Core.IsShowing);
+        if (behind == "story")
+            EcsUtil.Create(new StorySceneData(IsQA: true));
+        else
+            UIRoot.FlyingIconsOverlay.ShowReward(null);
+
+        game.SkipAd();
+        Assert.True(UIRoot.Screener.IsAnyBesidesScreenShown);
+        Assert.False(UIRoot.NoAdsInterScreen.IsScreenShown);
+
+        if (behind == "story")
+            game.FinishStoryScene();
+        game.RunUntil(() => UIRoot.NoAdsInterScreen.IsScreenShown, maxSeconds: 5);
+        Assert.False(UIRoot.Screener.IsAnyBesidesScreenShown);
+    }
+
     [Fact]
     public void WhereAdsEarnAQuietTimeThatOfferFollowsTheInterstitial()
     {

@@ -6,6 +6,7 @@ public sealed class AdInterSystem : ASystem
     private readonly EcsFilter<ScreenHiddenEvent> _screenHiddenEvent = Filter<ScreenHiddenEvent>();
     private readonly AdShowerCore _core = AdShower.Core;
     private (EOfferId Id, Action RequestShow)? _followUp;
+    private bool _isFollowUpDue;
     private double _nextTime;
 
     private static SpecialSection Config => Consts.SPECIAL;
@@ -35,6 +36,8 @@ public sealed class AdInterSystem : ASystem
             if (IsNextInterShouldBeShown() && IsMainScreen(hidden.Screen))
                 TryShowInterAsync().Forget();
         }
+
+        TryOpenFollowUp();
     }
 
     public override void Destroy()
@@ -90,11 +93,19 @@ public sealed class AdInterSystem : ASystem
             return;
 
         var count = ++Modeler.Game.AdInterWatchedCountTotal;
-
-        // A story or a tutorial that began behind the ad keeps the stage.
-        if (IsEvery(Consts.OFFERS.NoAdsInterCountToShowBanner, count) && !UIRoot.Screener.IsAnyBesidesScreenShown)
-            offer.RequestShow();
+        _isFollowUpDue |= IsEvery(Consts.OFFERS.NoAdsInterCountToShowBanner, count);
+        TryOpenFollowUp();
         if (IsEvery(Consts.OFFERS.NoAdsInterCountToShowIcon, count))
             EcsUtil.Create(new OfferShowCmd(offer.Id));
+    }
+
+    /// <summary>Opens the offer that is due, once no story, tutorial or flight begun behind the ad is on.</summary>
+    private void TryOpenFollowUp()
+    {
+        if (!_isFollowUpDue || UIRoot.Screener.IsAnyBesidesScreenShown)
+            return;
+
+        _isFollowUpDue = false;
+        _followUp?.RequestShow();
     }
 }

@@ -38,8 +38,10 @@ public sealed class NoAdsFullTimerSystem : ATimedOfferSystem<NoAdsFullTime>
         }
     }
 
-    private static void StartNextPeriod()
+    private void StartNextPeriod()
     {
+        // A period that ends while the player is away starts the next one afresh when they are back.
+        DropRestOfAbsence();
         var offers = Consts.OFFERS;
         if (offers.NoAdsFullUseSaleRotation)
             Game.IsNoAdsFullPriceRotation = !Game.IsNoAdsFullPriceRotation;

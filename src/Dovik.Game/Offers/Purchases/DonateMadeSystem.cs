@@ -31,8 +31,6 @@ public sealed class DonateMadeSystem : ASystem
 
     private static void Grant(string prodId, EDonateType type)
     {
-        // A piggy bank has no amount in the data: it is worth what it holds before it is broken.
-        var piggyGold = Modeler.Game.PiggyGoldTotal;
         var gold = 0;
         switch (type)
         {
@@ -59,12 +57,8 @@ public sealed class DonateMadeSystem : ASystem
                 break;
         }
 
-        var goldBought = type switch
-        {
-            EDonateType.Gold or EDonateType.Pack => gold,
-            EDonateType.Piggy => piggyGold,
-            _ => 0,
-        };
+        // The amount of the data, not what the multipliers or a full piggy bank made of it.
+        var goldBought = type is EDonateType.Gold or EDonateType.Pack or EDonateType.Piggy ? gold : 0;
         Ecs.Create(new DonateMadeEvent(prodId, type, Data.GetPrice(prodId), goldBought));
     }
 }

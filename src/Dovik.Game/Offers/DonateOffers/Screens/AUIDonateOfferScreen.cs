@@ -44,10 +44,11 @@ public abstract partial class AUIDonateOfferScreen(EDonateType donateType)
 
     protected override void InitScreen()
     {
+        // The group also holds products that are sold elsewhere, as the full no-ads screen's own.
         foreach (var prodId in DonateIdsHolder.GetIds(isOffer: true, donateType))
         {
-            if (Datas.Donate.GetDataOffer(prodId) is { } offer)
-                Watch(prodId, () => OnPurchasedEffectRequested(offer));
+            var offer = Datas.Donate.GetDataOffer(prodId);
+            Watch(prodId, () => OnPurchasedEffectRequested(offer));
         }
     }
 
@@ -55,26 +56,29 @@ public abstract partial class AUIDonateOfferScreen(EDonateType donateType)
     {
     }
 
-    /// <summary>The offer has been granted. After a slow payment the screen may be closed, or show another.</summary>
-    protected abstract void OnPurchasedEffectRequested(DonateOfferAsset offer);
+    /// <summary>
+    /// A product of this type has been granted, with the offer that sells it unless none does. After a slow payment
+    /// the screen may be closed, or show another.
+    /// </summary>
+    protected abstract void OnPurchasedEffectRequested(DonateOfferAsset? offer);
 
-    protected bool IsShowing(DonateOfferAsset offer) => IsScreenShown && offer == _offer;
+    protected bool IsShowing(DonateOfferAsset? offer) => IsScreenShown && offer == _offer;
 
-    protected void CloseFor(DonateOfferAsset offer)
+    protected void CloseFor(DonateOfferAsset? offer)
     {
         if (IsShowing(offer))
             _shower.StartClose();
     }
 
     /// <summary>Closes the screen under a burst of the reward.</summary>
-    protected void Celebrate(DonateOfferAsset offer, ERewardType reward)
+    protected void Celebrate(DonateOfferAsset? offer, ERewardType reward)
     {
         CloseFor(offer);
         OfferEffects.Celebrate(reward, IsScreenShown ? DonateButton : this);
     }
 
     /// <summary>Closes the screen, and flies the offer's icon to the HUD.</summary>
-    protected void CelebrateSpecial(DonateOfferAsset offer)
+    protected void CelebrateSpecial(DonateOfferAsset? offer)
     {
         UIRoot.FlyingIconsOverlay.ShowSpecialDonate(donateType, cbHalf: null);
         CloseFor(offer);

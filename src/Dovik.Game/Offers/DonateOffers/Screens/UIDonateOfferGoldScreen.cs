@@ -10,5 +10,5 @@ public sealed class UIDonateOfferGoldScreen : AUIDonateOfferScreen
     protected override void ShowRewards(DonateOfferAsset offer) =>
         _goldText.Text = $"{GServices.Gold.GetMultipliedDonateGold(offer.Gold)}";
 
-    protected override void OnPurchasedEffectRequested(DonateOfferAsset offer) => Celebrate(offer, ERewardType.Gold);
+    protected override void OnPurchasedEffectRequested(DonateOfferAsset? offer) => Celebrate(offer, ERewardType.Gold);
 }

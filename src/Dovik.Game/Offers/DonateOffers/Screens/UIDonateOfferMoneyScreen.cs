@@ -25,16 +25,16 @@ public sealed class UIDonateOfferMoneyScreen : AUIDonateOfferScreen
             _subs.SetCountText(ShownRewards.ShowSubs(offer).StrNumb());
     }
 
-    protected override void OnPurchasedEffectRequested(DonateOfferAsset offer)
+    protected override void OnPurchasedEffectRequested(DonateOfferAsset? offer)
     {
-        if (offer.WithSubs && OfferEffects.AreOn && IsShowing(offer))
+        if (offer is { WithSubs: true } && OfferEffects.AreOn && IsShowing(offer))
         {
             OfferEffects.PlayUndisturbed(CrMoneyThenSubs(offer));
             return;
         }
 
         Celebrate(offer, ERewardType.Money);
-        if (offer.WithSubs)
+        if (offer is { WithSubs: true })
             OfferEffects.Burst(ERewardType.Subscribers, this);
     }
 

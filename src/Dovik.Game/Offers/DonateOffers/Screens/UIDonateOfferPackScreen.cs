@@ -35,9 +35,14 @@ public sealed class UIDonateOfferPackScreen : AUIDonateOfferScreen
         _supplyValueText.Text = OfferTexts.Mult(offer.SupplyValue);
     }
 
-    protected override void OnPurchasedEffectRequested(DonateOfferAsset offer)
+    protected override void OnPurchasedEffectRequested(DonateOfferAsset? offer)
     {
         Audios.Instance.MoneyReward.Play();
+
+        // A pack that no offer sells names no booster.
+        if (offer == null)
+            return;
+
         if (OfferEffects.AreOn && IsShowing(offer))
         {
             _owedSupply = offer.Supply;

@@ -9,5 +9,5 @@ public sealed class UIDonateOfferPiggyScreen : AUIDonateOfferScreen
 
     protected override void ShowRewards(DonateOfferAsset offer) => _goldText.Text = $"{Modeler.Game.PiggyGoldTotal}";
 
-    protected override void OnPurchasedEffectRequested(DonateOfferAsset offer) => Celebrate(offer, ERewardType.Gold);
+    protected override void OnPurchasedEffectRequested(DonateOfferAsset? offer) => Celebrate(offer, ERewardType.Gold);
 }

@@ -17,7 +17,7 @@ public sealed class UIDonateOfferRelocationScreen : AUIDonateOfferScreen
         _areaNextImage.Sprite = Datas.Areas.GetPreviewSprite(Modeler.Game.Area + 1, isOpen: true);
     }
 
-    protected override void OnPurchasedEffectRequested(DonateOfferAsset offer) => CelebrateSpecial(offer);
+    protected override void OnPurchasedEffectRequested(DonateOfferAsset? offer) => CelebrateSpecial(offer);
 
     private static Image Frame(Image picture) => Kit.Card(350, 270).With(picture);
 }

@@ -6,5 +6,5 @@ public sealed class UIDonateOfferSpecialScreen : AUIDonateOfferScreen
     public UIDonateOfferSpecialScreen()
         : base(EDonateType.NoAdsFull) => LayOut(UINoAdsFullScreen.Benefits());
 
-    protected override void OnPurchasedEffectRequested(DonateOfferAsset offer) => CelebrateSpecial(offer);
+    protected override void OnPurchasedEffectRequested(DonateOfferAsset? offer) => CelebrateSpecial(offer);
 }
