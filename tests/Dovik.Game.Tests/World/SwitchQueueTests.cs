@@ -181,6 +181,25 @@ public sealed class SwitchQueueTests
         }
     }
 
+    [Fact]
+    public void TheMicrophoneLetGoInSingaporeSwitchesByItselfAfterARestartToo()
+    {
+        using var game = TestGame.Start();
+        game.ShowLooks(_ => new((int)EArea.Singapore, 0));
+        EcsUtil.Create(new RestartCmd());
+        game.Step();
+        game.TapStoryNext();
+        game.RunUntil(() => !UIRoot.ScreenLocker.IsLocked && UIRoot.Shower.IsOn);
+        Assert.Equal(0, Modeler.Game.Area);
+
+        Buy(Cam, 0, 1);
+        Buy(Mic, 0, 1);
+        game.RunUntil(() => Current(Cam)?.State == AWorldStuffVariant.EState.Showing);
+        Assert.Null(Current(Mic));
+        game.RunSwitches();
+        Assert.Equal(AWorldStuffVariant.EState.Shown, Current(Mic)!.State);
+    }
+
     [Theory]
     [InlineData(Mic)]
     [InlineData(Clothes)]
