@@ -2,6 +2,8 @@ namespace Dovik.Game.Tests;
 
 public sealed class StoryTests
 {
+    private const string MessageText = "StoryOverlay/Message/Text";
+
     private static int NextId => Modeler.Game.StoryNextId;
 
     [Fact]
@@ -22,6 +24,37 @@ public sealed class StoryTests
         game.FinishStoryScene();
         Assert.Equal(1, NextId);
         AssertPlayable(game);
+    }
+
+    [Fact]
+    public void ATapBesideTheNextButtonNeitherMovesTheSceneOnNorReachesTheWorld()
+    {
+        using var game = Start();
+        game.RunUntil(() => game.CanTap(HeadlessGame.StoryNext));
+        var (text, money) = (game.TextOf(MessageText), Modeler.Game.Money);
+
+        game.Tap(HeadlessGame.OpenGround);
+        game.Run(1);
+        Assert.Equal((text, money), (game.TextOf(MessageText), Modeler.Game.Money));
+
+        game.TapStoryNext();
+        Assert.NotEqual(text, game.TextOf(MessageText));
+    }
+
+    [Fact]
+    public void ARestartMessageGoesOnlyAtTheNextButton()
+    {
+        using var game = Start();
+        game.FinishStoryScene();
+        EcsUtil.Create(new RestartCmd());
+        game.RunUntil(() => game.CanTap(HeadlessGame.StoryNext));
+
+        game.Tap(HeadlessGame.OpenGround);
+        game.Run(1);
+        Assert.Equal(1, NextId);
+
+        game.TapStoryNext();
+        game.RunUntil(() => NextId == 0);
     }
 
     [Fact]
