@@ -6,7 +6,7 @@ public sealed class UIStoryEffectsZoomAnim
     private const float Secs = 20 * UIStoryEffects.FPS;
     private const float WorldScale = 1.2f;
 
-    /// <summary>How far the world sinks as it grows, so that the close-up keeps the sky and the heads in view.</summary>
+    /// <summary>How far the world sinks as it grows, so that the close-up keeps the sky and heads in view.</summary>
     private const float WorldDrop = 200;
 
     // Together with the world's scale and its drop, these must still reach the letterbox: 0.8 would not by far.
