@@ -13,7 +13,7 @@ public sealed class Mirror : Graphic
     /// <summary>Must not hold the mirror itself.</summary>
     public Node? Source { get; set; }
 
-    /// <summary>Keeps the source as it looks and stands now; it is no longer followed until the copy is dropped.</summary>
+    /// <summary>Keeps the source as it looks and stands now, and stops following it until the drop.</summary>
     public void Take()
     {
         Drop();
