@@ -47,6 +47,26 @@ internal sealed class CanvasStack
         _painter.Alpha = alpha;
     }
 
+    /// <summary>
+    /// Draws a node with all below it into a picture of the screen, at the pixel scale of the last frame, which it
+    /// also returns. Not for use while a frame is drawn.
+    /// </summary>
+    public (SKPicture Picture, float PixelScale) Record(Node node)
+    {
+        var scale = _painter.PixelScale > 0 ? _painter.PixelScale : 1;
+        using var recorder = new SKPictureRecorder();
+        var (canvas, pixelScale) = (_painter.Canvas, _painter.PixelScale);
+        _painter.Canvas = recorder.BeginRecording(new Rect(Vector2.Zero, Scene.Size * scale));
+        _painter.PixelScale = scale;
+        _painter.Canvas.Scale(scale);
+
+        // The covers of the last frame would hide parts of a copy that is drawn above them.
+        _painter.ClearCovers();
+        DrawTree(node, node.WorldMatrix, alpha: 1, isCopy: true);
+        (_painter.Canvas, _painter.PixelScale) = (canvas, pixelScale);
+        return (recorder.EndRecording(), scale);
+    }
+
     /// <summary>The frontmost node whose hit area lies under a point of the screen.</summary>
     public Node? HitTest(Vector2 point)
     {

@@ -24,5 +24,17 @@ internal static class HeadlessBench
         Print("busiest scene", new FrameTimes(() => game.Step(), FrameCount));
         BusiestScene.OpenStuffs();
         Print("with a stuffs screen", new FrameTimes(() => game.Step(), FrameCount));
+        TimeOpening(game);
+    }
+
+    /// <summary>The opening show at a launch, in time played: from the world's start until the HUD is in.</summary>
+    private static void TimeOpening(HeadlessGame game)
+    {
+        game.Options = game.Options with { SkipsToPlay = false };
+        game.Relaunch();
+        game.RunUntil(() => GameStartup.IsStartupDone);
+        var start = Time.Now;
+        game.RunUntil(() => UIRoot.Shower is { IsOn: true, IsSliding: false });
+        Print("opening show", $"{Time.Now - start:0.00} s of play until the HUD is in");
     }
 }

@@ -128,7 +128,7 @@ public sealed class EventCatalogueTests
         game.FinishStoryScene();
 
         Assert.Equal(
-            ["story_action scene=1 action=start passed_secs=-1", "story_action scene=1 action=end passed_secs=10"],
+            ["story_action scene=1 action=start passed_secs=-1", "story_action scene=1 action=end passed_secs=15"],
             Journals.Events("story_action"));
         var taps = Enumerable.Range(1, Translator.StoryModule.GetPunchesCount(0));
         Assert.Equal(taps.Prepend(-1).Select(step => $"{step}"), Journals.Calls("product", "tutorial"));

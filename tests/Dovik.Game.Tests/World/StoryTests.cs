@@ -2,6 +2,8 @@ namespace Dovik.Game.Tests;
 
 public sealed class StoryTests
 {
+    private const string MessageText = "StoryOverlay/Message/Text";
+
     private static int NextId => Modeler.Game.StoryNextId;
 
     [Fact]
@@ -22,6 +24,72 @@ public sealed class StoryTests
         game.FinishStoryScene();
         Assert.Equal(1, NextId);
         AssertPlayable(game);
+    }
+
+    [Fact]
+    public void ATapBesideTheNextButtonNeitherMovesTheSceneOnNorReachesTheWorld()
+    {
+        using var game = Start();
+        game.RunUntil(() => game.CanTap(HeadlessGame.StoryNext));
+        var (text, money) = (game.TextOf(MessageText), Modeler.Game.Money);
+
+        game.Tap(HeadlessGame.OpenGround);
+        game.Run(1);
+        Assert.Equal((text, money), (game.TextOf(MessageText), Modeler.Game.Money));
+
+        game.TapStoryNext();
+        Assert.NotEqual(text, game.TextOf(MessageText));
+    }
+
+    [Fact]
+    public void ARestartMessageGoesOnlyAtTheNextButton()
+    {
+        using var game = Start();
+        game.FinishStoryScene();
+        EcsUtil.Create(new RestartCmd());
+        game.RunUntil(() => game.CanTap(HeadlessGame.StoryNext));
+
+        game.Tap(HeadlessGame.OpenGround);
+        game.Run(1);
+        Assert.Equal(1, NextId);
+
+        game.TapStoryNext();
+        game.RunUntil(() => NextId == 0);
+    }
+
+    [Fact]
+    public void TheCloseUpSinksTheWorldAndLeavesNoGapBetweenTheBarsInAnyArea()
+    {
+        const float bars = 184;
+        using var game = TestGame.Start();
+        for (var area = 0; area <= Consts.AREA.LAST_AVAILABLE_ID; area++)
+        {
+            game.ShowLooks(_ => new(area, 0));
+            EcsUtil.Create(new StorySceneData(IsQA: true));
+            game.RunUntil(() => game.CanTap(HeadlessGame.StoryNext));
+            game.Run(1);
+
+            var (stage, scenery) = (World.Stage.WorldRect, World.Stuffs.Node.WorldRect);
+            Assert.Equal(Scene.Size.Y + 200, stage.Bottom, 0.01f);
+            Assert.True(scenery is { X: <= 0, Y: <= bars } && scenery.Right >= Scene.Size.X, $"{scenery}");
+            game.FinishStoryScene();
+        }
+    }
+
+    [Fact]
+    public void ASumInAStoryTextIsWrittenAsAPlainNumber()
+    {
+        using var game = TestGame.Start();
+        var story = new TranslateData("en");
+        var id = Enumerable.Range(0, Datas.Story.Scenes.Length)
+            .First(id => story.LoadStory(id)[0].Contains("{BIGMONEY}", StringComparison.Ordinal));
+        Modeler.Game.StoryNextId = id;
+        EcsUtil.Create(new StorySceneData(IsQA: true));
+        game.RunUntil(() => game.CanTap(HeadlessGame.StoryNext));
+
+        var lastCost = GServices.StuffsProg.GetLvlCost(Consts.AREA.LVLS_IN_AREA * Consts.AREA.COUNT - 1);
+        var sum = (lastCost * Consts.STORY.IN_TEXT_VAR_BIGMONEY_K).StrNumb(1, true);
+        Assert.Equal(story.LoadStory(id)[0].Replace("{BIGMONEY}", sum), game.TextOf(MessageText));
     }
 
     [Fact]

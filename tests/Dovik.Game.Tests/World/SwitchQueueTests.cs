@@ -21,14 +21,47 @@ public sealed class SwitchQueueTests
         game.Run(0.1f);
         Assert.False(UIRoot.Shower.IsOn);
         Assert.True(UIRoot.Screener.IsCustomShowing);
-        game.Run(0.3f);
-        Assert.True(UIRoot.Shower.IsOn);
+        game.RunUntil(() => UIRoot.Shower.IsOn);
+        Assert.All(World.Stuffs.Objects.Select(obj => Current(obj.Stuff)).OfType<AWorldStuffVariant>(), variant =>
+            Assert.Equal(AWorldStuffVariant.EState.Shown, variant.State));
 
         game.RunUntil(() => World.Dovik.CurrAnim == "CAM/hello");
         Assert.False(UIRoot.Screener.IsAnyShown);
         Assert.Equal(
             [Tripod, Mic, Light, Watch],
             World.Stuffs.Objects.Select(obj => obj.Stuff).Where(stuff => Current(stuff) == null).Order());
+    }
+
+    [Fact]
+    public void TheOpeningShowReleasesEachPackOnlyOnceTheOneBeforeHasLanded()
+    {
+        using var game = TestGame.Start();
+        game.ShowLooks(_ => new(1, 1));
+        game.Options = game.Options with { SkipsToPlay = false };
+        game.Relaunch();
+        game.RunUntil(() => GameStartup.IsStartupDone);
+
+        EStuffId[][] packs = [[Cam, Tripod, Mic], [House], [Car], [Yard, Statue], [Light]];
+        var (frame, started, landed) = (0, new Dictionary<EStuffId, int>(), new Dictionary<EStuffId, int>());
+        game.RunUntil(() =>
+        {
+            frame++;
+            foreach (var stuff in packs.SelectMany(pack => pack))
+            {
+                if (Current(stuff) is not { } variant)
+                    continue;
+                started.TryAdd(stuff, frame);
+                if (variant.State == AWorldStuffVariant.EState.Shown)
+                    landed.TryAdd(stuff, frame);
+            }
+
+            // Whatever waits for the show must wait until the last look has landed.
+            Assert.True(StuffsSwitchSystem.IsQueuedOrGoing || landed.Count == 8);
+            return World.Dovik.CurrAnim!.EndsWith("/hello", StringComparison.Ordinal);
+        });
+
+        foreach (var (before, after) in packs.Zip(packs.Skip(1)))
+            Assert.True(after.Min(stuff => started[stuff]) >= before.Max(stuff => landed[stuff]));
     }
 
     [Fact]
@@ -148,6 +181,25 @@ public sealed class SwitchQueueTests
         }
     }
 
+    [Fact]
+    public void TheMicrophoneLetGoInSingaporeSwitchesByItselfAfterARestartToo()
+    {
+        using var game = TestGame.Start();
+        game.ShowLooks(_ => new((int)EArea.Singapore, 0));
+        EcsUtil.Create(new RestartCmd());
+        game.Step();
+        game.TapStoryNext();
+        game.RunUntil(() => !UIRoot.ScreenLocker.IsLocked && UIRoot.Shower.IsOn);
+        Assert.Equal(0, Modeler.Game.Area);
+
+        Buy(Cam, 0, 1);
+        Buy(Mic, 0, 1);
+        game.RunUntil(() => Current(Cam)?.State == AWorldStuffVariant.EState.Showing);
+        Assert.Null(Current(Mic));
+        game.RunSwitches();
+        Assert.Equal(AWorldStuffVariant.EState.Shown, Current(Mic)!.State);
+    }
+
     [Theory]
     [InlineData(Mic)]
     [InlineData(Clothes)]
@@ -213,5 +265,22 @@ public sealed class SwitchQueueTests
 
         game.Relaunch();
         game.RunUntil(() => World.Dovik.CurrAnim!.EndsWith("_loop", StringComparison.Ordinal), maxSeconds: 5);
+    }
+
+    [Fact]
+    public void TheOpeningHelloComesInAFireboostTooAndTheBoostGoesOnAfterIt()
+    {
+        using var game = TestGame.Start();
+        game.Options = game.Options with { SkipsToPlay = false };
+        game.Relaunch();
+        game.RunUntil(() => GameStartup.IsStartupDone);
+        UIRoot.Screener.SetCustomShowing(true);
+        game.RunUntil(() => !StuffsSwitchSystem.IsQueuedOrGoing);
+
+        World.Dovik.PlayBoost(true);
+        UIRoot.Screener.SetCustomShowing(false);
+        game.RunUntil(() => World.Dovik.CurrAnim!.EndsWith("/hello", StringComparison.Ordinal), maxSeconds: 5);
+        game.RunUntil(() => World.Dovik.CurrAnim!.EndsWith("_loop", StringComparison.Ordinal), maxSeconds: 5);
+        Assert.True(World.Dovik.IsBoostPlaying);
     }
 }

@@ -11,6 +11,7 @@ public sealed class WorldDovik : Component
 
     private readonly WorldDovikPoser _poser = new();
     private int _speaksCount;
+    private string? _boostLoop;
 
     public WorldDovik()
     {
@@ -54,7 +55,14 @@ public sealed class WorldDovik : Component
             OnAnimComplete();
     }
 
-    public void PlayHello() => SetAnim(Anims.Hello, withCallback: true);
+    public void PlayHello()
+    {
+        SetAnim(Anims.Hello, withCallback: true);
+
+        // The cycle stands still in a fireboost, so its loop has to be taken up again after the greeting.
+        if (IsBoostPlaying && _boostLoop != null)
+            SkAnim.Tracks.Queue(TRACK_INDEX, _boostLoop, loop: true);
+    }
 
     public void PlayReactAnim(EStuffId stuff) => SetAnim(Anims.GetReact(stuff) ?? Anims.Idle, withCallback: true);
 
@@ -71,6 +79,7 @@ public sealed class WorldDovik : Component
         }
 
         var (start, loop) = Anims.RandomizeFireboost();
+        _boostLoop = loop;
         SetAnim(start, withCallback: false);
         SkAnim.Tracks.Queue(TRACK_INDEX, loop, loop: true);
     }

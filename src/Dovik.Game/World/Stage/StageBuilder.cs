@@ -34,6 +34,10 @@ public sealed partial class StageBuilder(WorldDovik dovik)
         cam.Add(AreaTierPair.AllOf(0).Select(HandHeld));
         tripod.DependedObjects.Add(cam);
 
+        // The sidekick holds the microphone up to the camera, so it changes with it until the world lets it go.
+        cam.DependedObjects.Add(mic);
+        tripod.DependedObjects.Add(mic);
+
         WorldStuffObject[] objects =
         [
             Standing(EStuffId.Yard, StagePlan.Yard),

@@ -64,15 +64,13 @@ public sealed class WorldStuffs : Component
         foreach (var scaller in _areaScallers)
             scaller.SetSizeByArea(Modeler.Game.Area);
 
-        // From Singapore on the microphone switches by itself; a restart ties it to the camera again.
+        // From Singapore on the microphone switches by itself, and it stays so for the run, after a restart too.
+        if (Modeler.Game.Area < (int)EArea.Singapore)
+            return;
+
         var mic = GetObject(EStuffId.Mic);
         foreach (var holder in (EStuffId[])[EStuffId.Cam, EStuffId.Tripod])
-        {
-            var dependants = GetObject(holder).DependedObjects;
-            dependants.Remove(mic);
-            if (Modeler.Game.Area < (int)EArea.Singapore)
-                dependants.Add(mic);
-        }
+            GetObject(holder).DependedObjects.Remove(mic);
     }
 
     public void SetStoryModeOn(int storyIndex)

@@ -28,7 +28,7 @@ public sealed partial class StuffsSwitchSystem
             AddToPack(pack, dependant);
     }
 
-    private void Advance(ref StuffSwitchGoingData going)
+    private static void Advance(ref StuffSwitchGoingData going)
     {
         if (going.State == EGoing.RequestCurrHide && going.Curr == going.Target)
             going.State = EGoing.Done;
@@ -43,7 +43,7 @@ public sealed partial class StuffsSwitchSystem
         if (going is { State: EGoing.WaitCurrHide, Curr: null or { State: EVariant.Hidden or EVariant.SemiHidden } })
         {
             going.Target?.StartShow();
-            going.State = _isFirstSwitches ? EGoing.Done : EGoing.WaitTargetShow;
+            going.State = EGoing.WaitTargetShow;
         }
 
         if (going is { State: EGoing.WaitTargetShow, Target: null or { State: EVariant.Shown } })

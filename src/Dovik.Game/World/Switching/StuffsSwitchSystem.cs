@@ -5,9 +5,6 @@ public sealed partial class StuffsSwitchSystem : ASystem
 {
     private const float DELAY_AFTER_SCREENS_CLOSE = 0.5f;
 
-    /// <summary>The opening show comes at every launch, so its packs ripple in without waiting to land.</summary>
-    private const float OpeningBeatSecs = 0.03f;
-
     private readonly EcsFilter<StuffPurchasedEvent> _purchasedFilter = Filter<StuffPurchasedEvent>();
     private readonly EcsFilter<StuffSwitchGoingData> _switchesFilter = Filter<StuffSwitchGoingData>();
 
@@ -49,10 +46,7 @@ public sealed partial class StuffsSwitchSystem : ASystem
     private static IEnumerator<Wait> CrPlayHello()
     {
         yield return Wait.While(() => UIRoot.Screener.IsAnyShown);
-
-        // A greeting in the middle of a fireboost would leave him standing still until it ends.
-        if (!World.Dovik.IsBoostPlaying)
-            World.Dovik.PlayHello();
+        World.Dovik.PlayHello();
     }
 
     private void Enqueue()
@@ -93,8 +87,6 @@ public sealed partial class StuffsSwitchSystem : ASystem
         }
 
         ReleasePack();
-        if (_isFirstSwitches && _queue.Count > 0)
-            _nextDequeueTime = Time.Now + OpeningBeatSecs;
         sound.PlaySingleSwitch();
         if (_queue.Count == 0)
             sound.StopLongSwitch();

@@ -12,9 +12,9 @@ public sealed class UIStoryOverlay : AOverlay
             Kit.Caption(210).Keyed("STORY_NEXT").Left(30),
             Kit.Icon("arrow-right", 72).Right(32));
 
-        // A tap anywhere does what the button does.
-        var anywhere = Kit.Tappable(OnNextTap).Named("Anywhere").Fill();
-        _nextButtonGO = Kit.Group(anywhere, button.Named("Next").Sized(350, Kit.ButtonHeight).Right(40).Bottom(26));
+        // Only the button moves the text on; a tap beside it must not reach the world either.
+        _nextButtonGO = Kit.Group(
+            Kit.Blocker().Fill(), button.Named("Next").Sized(350, Kit.ButtonHeight).Right(40).Bottom(26));
         this.With(Message.Named("Message").Inactive(), _nextButtonGO.Fill().Inactive());
     }
 

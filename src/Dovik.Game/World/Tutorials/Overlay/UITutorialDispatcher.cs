@@ -7,6 +7,7 @@ public sealed class UITutorialDispatcher : AInitableUI
     private readonly UITutorialCustomDarker _darkerCustom = new UITutorialCustomDarker().Fill();
     private double _nextTutorialTime;
     private UITutorialDuplicator? _activeDuplicator;
+    private string? _activeTextKey;
     private bool _isAllLocked;
 
     public UITutorialDispatcher()
@@ -40,8 +41,15 @@ public sealed class UITutorialDispatcher : AInitableUI
     /// <param name="isToTap">False for something that is only to be looked at.</param>
     public void Highlight(UITutorialDuplicator dup, string textKey, bool isToTap = true)
     {
-        Highlight(dup.TargRT, EDarkerType.All, textKey, isToTap ? dup.TargRT : null);
-        _activeDuplicator = dup;
+        // Steps highlight anew in every run; the copy is taken only when the highlight begins.
+        var isBeginning = dup != _activeDuplicator || textKey != _activeTextKey;
+        if (isBeginning)
+            HideDuplicate();
+        ShowHighlight(dup.TargRT, EDarkerType.All, textKey, isToTap ? dup.TargRT : null);
+        if (!isBeginning)
+            return;
+
+        (_activeDuplicator, _activeTextKey) = (dup, textKey);
         dup.SyncWithTarget();
     }
 
@@ -52,11 +60,7 @@ public sealed class UITutorialDispatcher : AInitableUI
     public void Highlight(Node rt, EDarkerType darker, string textKey, Node? button)
     {
         HideDuplicate();
-        SetDarker(darker, rt);
-        UIRoot.ScreenLocker.LockAroundRT(rt);
-        SetAllLocked(button == null);
-        SetActive(true);
-        Pointer.Show(textKey, rt, button);
+        ShowHighlight(rt, darker, textKey, button);
     }
 
     public void HideHighlighted()
@@ -69,10 +73,19 @@ public sealed class UITutorialDispatcher : AInitableUI
         Pointer.Clear();
     }
 
+    private void ShowHighlight(Node rt, EDarkerType darker, string textKey, Node? button)
+    {
+        SetDarker(darker, rt);
+        UIRoot.ScreenLocker.LockAroundRT(rt);
+        SetAllLocked(button == null);
+        SetActive(true);
+        Pointer.Show(textKey, rt, button);
+    }
+
     private void HideDuplicate()
     {
         _activeDuplicator?.Hide();
-        _activeDuplicator = null;
+        (_activeDuplicator, _activeTextKey) = (null, null);
     }
 
     private void SetDarker(EDarkerType type, Node rt)

@@ -1,8 +1,8 @@
 namespace Dovik.Game.Scenery;
 
 /// <summary>
-/// Shows an element of the HUD above the darkness. It draws the element itself again, so its texts, badges and
-/// animations are always the real ones.
+/// Shows an element of the HUD above the darkness, as it was when the highlight began: what the player is told about
+/// must hold still, even while the number behind it counts on.
 /// </summary>
 public sealed class UITutorialDuplicator : Component
 {
@@ -14,7 +14,15 @@ public sealed class UITutorialDuplicator : Component
 
     public void SetTarg(IElement targRT) => _mirror.Source = TargRT = targRT.Node;
 
-    public void SyncWithTarget() => SetActive(true);
+    public void SyncWithTarget()
+    {
+        _mirror.Take();
+        SetActive(true);
+    }
 
-    public void Hide() => SetActive(false);
+    public void Hide()
+    {
+        _mirror.Drop();
+        SetActive(false);
+    }
 }

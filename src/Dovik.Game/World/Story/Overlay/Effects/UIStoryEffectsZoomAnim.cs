@@ -6,8 +6,11 @@ public sealed class UIStoryEffectsZoomAnim
     private const float Secs = 20 * UIStoryEffects.FPS;
     private const float WorldScale = 1.2f;
 
-    // Together with the world's scale, these must still fill the screen.
-    private const float StuffsScale = 0.84f;
+    /// <summary>How far the world sinks as it grows, so that the close-up keeps the sky and heads in view.</summary>
+    private const float WorldDrop = 200;
+
+    // Together with the world's scale and its drop, these must still reach the letterbox: 0.8 would not by far.
+    private const float StuffsScale = 0.85f;
     private const float LastAreaStuffsScale = 0.9f;
 
     private Tween? _tween;
@@ -23,6 +26,7 @@ public sealed class UIStoryEffectsZoomAnim
         _tween?.Kill();
         _tween = new Sequence()
             .Append(World.Stage.TweenScale(isShow ? WorldScale : 1, Secs).Eased(Ease.InOutQuad))
+            .Join(World.Stage.TweenY(isShow ? WorldDrop : 0, Secs).Eased(Ease.InOutQuad))
             .Join(World.Stuffs.TweenScale(isShow ? stuffsScale : 1, Secs).Eased(Ease.InOutQuad));
     }
 }

@@ -21,8 +21,7 @@ public static partial class StoryPlaceholders
     public static string Fill(string text) =>
         Pattern.Replace(text, match => Values.GetValueOrDefault(match.Value)?.Invoke() ?? match.Value);
 
-    private static string Money(float lastCosts) =>
-        $"<nobr><sprite name=\"money\">{(LastCost * lastCosts).StrNumb()}</nobr>";
+    private static string Money(float lastCosts) => (LastCost * lastCosts).StrNumb(1, true);
 
     private static Dictionary<string, Func<string>> MakeValues()
     {
