@@ -16,8 +16,15 @@ internal static class Restarting
         UIRoot.Screener.CloseActive();
         QAGamePanel.OnCallRestartOfferTap();
 
-        // The offer opens its screen as soon as its icon shows, and the button counts down before it takes a tap.
-        game.RunUntil(() => game.CanTap("GameRestart/Confirm"));
+        // The offer opens its screen as soon as its icon shows; an icon that was showing already takes a tap.
+        game.RunUntil(() =>
+        {
+            if (!UIRoot.GameRestartScreen.IsScreenShown && game.CanTap("Offers/GameRestart"))
+                game.Tap("Offers/GameRestart");
+            return game.CanTap("GameRestart/Confirm");
+        });
+
+        // The button counts down before it takes a tap.
         game.Run(4);
         game.Tap("GameRestart/Confirm");
         game.RunUntil(() => game.CanTap(HeadlessGame.StoryNext));
