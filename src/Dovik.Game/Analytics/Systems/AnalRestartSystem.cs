@@ -1,6 +1,8 @@
 namespace Dovik.Game.Analytics;
 
-/// <summary>Runs just before the restart system, which destroys the command, and counts only one that it takes.</summary>
+/// <summary>
+/// Runs just before the restart system, which destroys the command. Only a command that starts a restart counts.
+/// </summary>
 public sealed class AnalRestartSystem : AAnalSystem
 {
     private readonly EcsFilter<RestartCmd> _commands = Filter<RestartCmd>();
