@@ -57,6 +57,42 @@ public sealed class QAReportTests : IDisposable
         Assert.StartsWith($"Отчет по району {Consts.AREA.COUNT}\n", Reports[^1]);
     }
 
+    [Fact]
+    public void TheLastAreaIsReportedOnlyOnceAcrossLaunchesAndAgainAfterARestart()
+    {
+        FinishTheLastArea();
+        _game.Relaunch();
+        _game.Run(2);
+        _game.Relaunch(isKilled: true);
+        _game.Run(2);
+        Assert.Equal(Consts.AREA.COUNT, Reports.Length);
+
+        _game.RestartByOffer();
+        FinishTheLastArea();
+        _game.Relaunch();
+        _game.Run(2);
+
+        Assert.Equal(2 * Consts.AREA.COUNT, Reports.Length);
+        Assert.StartsWith($"Отчет по району {Consts.AREA.COUNT}\n", Reports[^1]);
+
+        // The restart offer opens by itself over a finished game.
+        _game.RunUntil(() =>
+        {
+            UIRoot.Screener.CloseActive();
+            return !UIRoot.Screener.IsAnyShown;
+        });
+        _game.OpenPanel<QALog>();
+        Assert.StartsWith($"Отчет по району {Consts.AREA.COUNT} ", _game.TextOf("QALog/Text"));
+    }
+
+    private void FinishTheLastArea()
+    {
+        for (var area = 1; area < Consts.AREA.COUNT; area++)
+            Relocate();
+        GServices.Money.Change(2 * GServices.Area.TotalMinInvestMoney, isReward: false);
+        _game.Run(2);
+    }
+
     private void Relocate()
     {
         DebugTool.ToNextArea();

@@ -1,13 +1,15 @@
 namespace Dovik.Game.Analytics;
 
-/// <summary>Runs just before the restart system, which destroys the command.</summary>
+/// <summary>
+/// Runs just before the restart system, which destroys the command. Only a command that starts a restart counts.
+/// </summary>
 public sealed class AnalRestartSystem : AAnalSystem
 {
     private readonly EcsFilter<RestartCmd> _commands = Filter<RestartCmd>();
 
     public override void Run()
     {
-        if (_commands.IsEmpty)
+        if (_commands.IsEmpty || RestartSystem.IsRestarting)
             return;
 
         var restarts = ++Counters.GameRestartsCount;

@@ -8,6 +8,9 @@ public sealed class ModelQA
 {
     public string? Log;
 
+    /// <summary>Kept with the log, or every launch in the full last area would report it again.</summary>
+    public int LastReportedArea = -1;
+
     public float MoneyRewardGifts;
     public float MoneyRewardAds;
     public float MoneyRewardSubs;

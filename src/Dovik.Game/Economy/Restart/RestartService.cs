@@ -79,5 +79,8 @@ public sealed class RestartService
     {
         Modeler.Analytics.SpentSecsArea = 0;
         Modeler.Analytics.AdWatchedCountArea = 0;
+
+        // No area change brings the run back to the first area, and the analytics outlive the restart.
+        AnalEventer.SetCurrentArea(Game.Area);
     }
 }

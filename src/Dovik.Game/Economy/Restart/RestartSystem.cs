@@ -7,6 +7,8 @@ public sealed class RestartSystem : ASystem
     private readonly EcsFilter<StoryNextTapEvent> _nextFilter = Filter<StoryNextTapEvent>();
     private EState _state;
 
+    static RestartSystem() => Boot.OnReset(() => IsRestarting = false);
+
     private enum EState
     {
         Waiting,
@@ -15,9 +17,15 @@ public sealed class RestartSystem : ASystem
         Hide,
     }
 
+    /// <summary>
+    /// From the command that starts a restart until the new game's curtains are open. Commands sent meanwhile are
+    /// dropped; the new world has a waiting restart system of its own, so its state alone cannot tell.
+    /// </summary>
+    public static bool IsRestarting { get; private set; }
+
     public override void Run()
     {
-        if (_state == EState.Waiting && !_restartCmdFilter.IsEmpty)
+        if (_state == EState.Waiting && !IsRestarting && !_restartCmdFilter.IsEmpty)
             CoroutsHolder.Launch(CrShow());
         else if (_state == EState.Shown && !_nextFilter.IsEmpty)
             CoroutsHolder.Launch(CrHide());
@@ -29,6 +37,7 @@ public sealed class RestartSystem : ASystem
     private IEnumerator<Wait> CrShow()
     {
         _state = EState.Showing;
+        IsRestarting = true;
         UIRoot.Screener.CloseActive();
         UIRoot.Screener.SetCustomShowing(true);
         UIRoot.ScreenLocker.LockAll();
@@ -70,5 +79,6 @@ public sealed class RestartSystem : ASystem
         yield return Wait.For(UIRoot.StoryEffects.CrCurtains(false));
         EcsUtil.Create(new GameRestartedEvent());
         UIRoot.ScreenLocker.UnlockAll();
+        IsRestarting = false;
     }
 }

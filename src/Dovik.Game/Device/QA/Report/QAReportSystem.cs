@@ -9,7 +9,6 @@ public sealed partial class QAReportSystem : ASystem
 
     private readonly EcsFilter<AreaChangedEvent> _areaChangedFilter = Filter<AreaChangedEvent>();
     private QALog? _log;
-    private int _lastReportedArea;
 
     private static int Area => Modeler.Game.Area;
 
@@ -21,7 +20,6 @@ public sealed partial class QAReportSystem : ASystem
     {
         EcsUtil.TurnSystem(NAME, GameSettings.IsQAOn);
         _log = GameSettings.IsQAOn ? UIRoot.CanvasRT.FindAll<QALog>().Single() : null;
-        _lastReportedArea = Area - 1;
     }
 
     public override void Run()
@@ -29,8 +27,9 @@ public sealed partial class QAReportSystem : ASystem
         if (!_areaChangedFilter.IsEmpty)
             Report(Area - 1);
 
-        // The last area is never left, so it is reported when it is full.
-        if (Area != _lastReportedArea && Area + 1 == Consts.AREA.COUNT && GServices.Area.Progress >= 1)
+        // The last area is never left, so it is reported when it is full. After a restart the new run's
+        // relocations reset the mark before the last area comes round again.
+        if (Area != QA.LastReportedArea && Area + 1 == Consts.AREA.COUNT && GServices.Area.Progress >= 1)
             Report(Area);
     }
 
@@ -63,7 +62,7 @@ public sealed partial class QAReportSystem : ASystem
 
     private void Report(int area)
     {
-        _lastReportedArea = area;
+        QA.LastReportedArea = area;
         PrintReport(fromLastArea: area < Area);
         _log?.UpdateLog();
     }
