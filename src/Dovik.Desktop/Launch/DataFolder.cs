@@ -8,15 +8,12 @@ internal sealed class DataFolder : IDisposable
     public DataFolder(string? chosenPath)
     {
         Location = Path.GetFullPath(chosenPath ?? DefaultLocation());
-        try
-        {
-            Directory.CreateDirectory(Location);
-            File.Create(Path.Combine(Location, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new LaunchException($"cannot write to the data folder {Location}: {e.Message}");
-        }
+        ProveWritable(Location, "the data folder");
+
+        // Anything else in the saves folder's place the game moves aside; a folder that refuses files is no use.
+        var saves = Path.Combine(Location, GameSaveFilerOdin.FOLDER_NAME);
+        if (Directory.Exists(saves))
+            ProveWritable(saves, "the saves folder");
 
         try
         {
@@ -30,6 +27,20 @@ internal sealed class DataFolder : IDisposable
     }
 
     public string Location { get; }
+
+    /// <summary>An empty file, which even a full disk takes, so that the game tells of a full disk.</summary>
+    private static void ProveWritable(string folder, string what)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new LaunchException($"cannot write to {what} {folder}: {e.Message}");
+        }
+    }
 
     public void Dispose() => _lock.Dispose();
 

@@ -24,5 +24,10 @@ public static class Prefs
 
     public static void DeleteAll() => Store.Clear();
 
-    public static void Flush() => _file?.Flush();
+    /// <summary>Writes the changes. If the computer refuses, they stay here and the next flush tries again.</summary>
+    public static void Flush()
+    {
+        if (_file is { } file)
+            StoreTrouble.TryWrite(nameof(Prefs), Host.DataDir, file.Flush);
+    }
 }

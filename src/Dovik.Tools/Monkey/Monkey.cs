@@ -69,7 +69,8 @@ public sealed partial class Monkey : IDisposable
             ProveInputIsFree();
             Game.EvStepped -= OnStepped;
             ProveGameGoesOn();
-            var state = SHA256.HashData([.. SaveFormat.Write(Modeler.Game), .. SaveFormat.Write(Modeler.Analytics)]);
+            var state = SHA256.HashData(
+                [.. SaveFormat.Write(Modeler.Game, stamp: 0), .. SaveFormat.Write(Modeler.Analytics, stamp: 0)]);
             Summary = $"{_actionCount} actions, {Modeler.Analytics.GameRestartsCount} restarts; at most {_peak}; "
                 + Convert.ToHexString(state, 0, 4);
         }

@@ -21,12 +21,19 @@ internal static class BugShots
         }
     }
 
-    /// <summary>Puts a folder where the save file belongs, and has the game save.</summary>
+    /// <summary>Logs a thrown error with its stack, as a fault would. A refused save is no longer one.</summary>
     private static void Break(HeadlessGame game)
     {
         game.AllowsErrors = true;
-        Directory.CreateDirectory(GameSaveUtil.Filer.PathOf("GAME"));
-        game.Host.Scene.Notify(AppEvent.Backgrounded);
+        try
+        {
+            throw new InvalidOperationException("The price list has no entry for an item on sale.");
+        }
+        catch (InvalidOperationException fault)
+        {
+            Log.Exception(fault);
+        }
+
         game.RunUntil(() => game.IsShown("Bug"));
     }
 }

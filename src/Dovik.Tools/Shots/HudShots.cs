@@ -33,7 +33,23 @@ internal static class HudShots
         studio.Snap(game, "hud-fireboost", afterSecs: 3);
 
         UIRoot.Main.FireboostEffect.SetEnabled(false);
+        ShootSaveTrouble(studio, game);
         ShootLocks(studio, game);
+    }
+
+    /// <summary>A file where the saves folder belongs makes the next save fail, and the notice say so.</summary>
+    private static void ShootSaveTrouble(Studio studio, HeadlessGame game)
+    {
+        var folder = GameSaveUtil.GetSavesPath();
+        if (Directory.Exists(folder))
+            Directory.Delete(folder, recursive: true);
+        File.WriteAllText(folder, "");
+        game.Host.Scene.Notify(AppEvent.FocusLost);
+        studio.Snap(game, "hud-saves-refused");
+
+        File.Delete(folder);
+        game.Host.Scene.Notify(AppEvent.FocusLost);
+        game.Step();
     }
 
     private static void ShootLocks(Studio studio, HeadlessGame game)

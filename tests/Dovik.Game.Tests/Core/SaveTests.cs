@@ -1,6 +1,6 @@
 namespace Dovik.Game.Tests;
 
-public sealed class SaveTests : IDisposable
+public sealed partial class SaveTests : IDisposable
 {
     private readonly TempFolder _data = new();
     private HeadlessHost? _host;
@@ -70,7 +70,7 @@ public sealed class SaveTests : IDisposable
             {
                 ("GAME", Modeler.Game), ("ANALYTICS", Modeler.Analytics), ("META", Modeler.Meta),
             };
-            var steps = Filer.SaveSteps(set, Host.UtcNow).ToList();
+            var steps = Filer.SaveSteps(set, Host.UtcNow, Filer.GetStamp("GAME")!.Value + 1).ToList();
             total = steps.Count;
             steps[..done].ForEach(step => step.Step());
 
@@ -88,18 +88,22 @@ public sealed class SaveTests : IDisposable
     {
         Save(1, toBackup: false);
         Directory.CreateDirectory(AtomicFile.AsidePath(Filer.PathOf("META")));
+        var said = new List<string>();
+        Log.Written += entry => said.Add(entry.Message);
 
-        var failure = Assert.Throws<IOException>(() => Save(2, toBackup: false));
+        Save(2, toBackup: false);
+        var failure = StoreTrouble.Current;
         Relaunch();
 
-        Assert.StartsWith("Failed to save META. Reason: ", failure.Message);
+        Assert.Contains(said, line => line.StartsWith("Failed to save META. Reason: "));
+        Assert.Equal(Filer.Folder, failure?.Folder);
         Assert.Equal((1, 1, 1), Marks);
     }
 
     [Fact]
     public void NoFlippedBitAndNoCutGetsPastTheFormat()
     {
-        var good = SaveFormat.Write(Modeler.Meta);
+        var good = SaveFormat.Write(Modeler.Meta, stamp: 7);
         for (var i = 0; i < good.Length * 8; i++)
             Assert.Throws<InvalidDataException>(() => SaveFormat.Read<ModelMeta>(Flipped(good, i)));
         for (var length = 0; length < good.Length; length++)

@@ -7,13 +7,16 @@ public static partial class Modeler
     /// <summary>Loads the newer set, or else the other; if neither can be read, the game is a new one.</summary>
     public static void LoadAll(bool forceBackup)
     {
-        GameSaveUtil.Filer.SettleInterruptedSave();
+        var filer = GameSaveUtil.Filer;
+        TryWrite(filer.SettleInterruptedSave);
         var isLoaded = (forceBackup && TryLoadForcedBackup()) || TryLoadNewerSet();
         if (!isLoaded)
         {
-            GameSaveUtil.Filer.CopyAside();
+            TryWrite(filer.CopyAside);
             Game = new ModelGame();
         }
+
+        TryWrite(filer.KeepObstaclesAside);
 
         FixNullModels(withLog: isLoaded);
         IsLoaded = true;
@@ -72,7 +75,7 @@ public static partial class Modeler
             case (null, _):
                 isLoaded = TryLoadAllStable(fromBackup: true, log.Append(" no prime;"));
                 break;
-            case var (prime, backup) when prime < backup:
+            case var (prime, backup) when IsBackupNewer(prime, backup):
                 log.Append(" prime out-dated;");
                 isLoaded = TryLoadAllStable(fromBackup: true, log) || TryLoadAllStable(fromBackup: false, log);
                 break;
@@ -87,6 +90,13 @@ public static partial class Modeler
         AnalEventer.LogSilent(log.ToString());
         return isLoaded;
     }
+
+    /// <summary>By the numbers inside the sets; by the files' times only for sets written before numbers.</summary>
+    private static bool IsBackupNewer(DateTime? primeTime, DateTime? backupTime) =>
+        (GameSaveUtil.GetSavesStamp(GameName, isBackup: false), GameSaveUtil.GetSavesStamp(GameName, isBackup: true))
+            is ({ } prime, { } backup)
+            ? prime < backup
+            : primeTime < backupTime;
 
     private static bool TryLoadAllStable(bool fromBackup, StringBuilder log)
     {

@@ -8,6 +8,7 @@ public static partial class Modeler
     private const string QAName = "QA";
     private const string MetaName = "META";
     private const string SettingsName = "SETTINGS";
+    private const string SavesStore = "Saves";
 
     private static ModelPrefs? _prefs;
 
@@ -32,6 +33,10 @@ public static partial class Modeler
 
     public static DateTime? GetBackupSavesTime() => GameSaveUtil.GetSavesTime(GameName, isBackup: true);
 
+    /// <summary>
+    /// Writes one set. If the computer refuses, the set on the disk stays as it was, the player is told, and the next
+    /// save tries again; any other failure is a bug.
+    /// </summary>
     public static void SaveAll(bool toBackup)
     {
         if (!IsLoaded)
@@ -39,7 +44,8 @@ public static partial class Modeler
 
         Meta.OnBeforeSave();
         Game.SavesFlag = true;
-        Write(toBackup);
+        if (!TryWrite(() => Write(toBackup)))
+            return;
 
         // Only now, or a first save that was cut short would be reported as lost saves.
         if (!Prefs.SavesShouldExist.Value)
@@ -55,8 +61,8 @@ public static partial class Modeler
     /// <summary>Writes both sets without stamping the time, so the absence before this run is still paid.</summary>
     public static void Rewrite()
     {
-        Write(toBackup: true);
-        Write(toBackup: false);
+        if (TryWrite(() => Write(toBackup: true)))
+            TryWrite(() => Write(toBackup: false));
     }
 
     /// <summary>Deletes the preferences and the saves. The live models stay, and the next save writes them.</summary>
@@ -65,6 +71,9 @@ public static partial class Modeler
         Prefs.DeleteAll();
         GameSaveUtil.Wipe();
     }
+
+    /// <summary>Any work on the save files, which the player is told of if the computer refuses it.</summary>
+    private static bool TryWrite(Action work) => StoreTrouble.TryWrite(SavesStore, GameSaveUtil.GetSavesPath(), work);
 
     private static void Write(bool toBackup)
     {

@@ -22,7 +22,7 @@ public static class Warmup
 
     /// <summary>The first model of each kind takes long to read, whatever it holds.</summary>
     private static void Rehearse<T>()
-        where T : class, new() => SaveFormat.Read<T>(SaveFormat.Write(new T()));
+        where T : class, new() => SaveFormat.Read<T>(SaveFormat.Write(new T(), stamp: 0));
 
     /// <summary>The player's mode and language are not known yet, but any will get the readers going.</summary>
     private static void ReadTables()

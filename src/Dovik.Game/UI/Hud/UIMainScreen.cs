@@ -28,6 +28,7 @@ public sealed class UIMainScreen : Component
                     .Right(HudPlan.SideGap + HudPlan.RowHeight).Top(HudPlan.Row(0))),
             new UIShowElement(new Vector2(0, -520)).OnLayer(UILayer.HudPanels).With(TopPanel),
             new UIShowElement(new Vector2(0, 300)).OnLayer(UILayer.HudPanels).With(BotPanel),
+            SaveTroubleNotice = new UISaveTroubleNotice().Named("SaveTrouble").OnLayer(UILayer.Hud, order: 2),
             MoneyBubble = new UIMoneyBubble().Named("MoneyBubble").OnLayer(UILayer.Hud, order: 1),
             HoldHint = new UIHoldHint().Named("HoldHint").Inactive().Node,
             // A screen brings a shade of its own, which this only deepens.
@@ -56,6 +57,8 @@ public sealed class UIMainScreen : Component
     public UIOffersIconsPanel OffersIconsPanel { get; }
 
     public UIMoneyBubble MoneyBubble { get; }
+
+    public UISaveTroubleNotice SaveTroubleNotice { get; }
 
     public Node HoldHint { get; }
 

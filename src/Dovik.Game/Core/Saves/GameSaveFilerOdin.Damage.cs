@@ -1,0 +1,94 @@
+using System.Globalization;
+
+namespace Dovik.Game.Core;
+
+// Files that would not load are kept for whoever wants to look into them, out of the way of the next save.
+public sealed partial class GameSaveFilerOdin
+{
+    public const string DamagedFolderName = "damaged_saves";
+
+    /// <summary>Keeps copies of the save files, since the new game is about to write over them.</summary>
+    public void CopyAside()
+    {
+        if (!Directory.Exists(Folder))
+            return;
+
+        foreach (var path in Directory.GetFiles(Folder, "*" + FILE_EXTENSION))
+        {
+            try
+            {
+                File.Copy(path, KeptPath(path));
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // One that cannot even be read is moved, when what stands in the way goes.
+                Log.Info($"{Path.GetFileName(path)} could not be copied aside: {e.Message}");
+            }
+        }
+    }
+
+    /// <summary>
+    /// Moves aside what would make every save fail: a file where the folder should be, and a folder or an unreadable
+    /// file where a save file should be.
+    /// </summary>
+    public void KeepObstaclesAside()
+    {
+        if (Path.Exists(Folder) && !Directory.Exists(Folder))
+            KeepAside(Folder);
+        if (!Directory.Exists(Folder))
+            return;
+
+        foreach (var path in Directory.GetFileSystemEntries(Folder).Where(IsSaveEntry))
+        {
+            if (Directory.Exists(path) || !CanBeRead(path))
+                KeepAside(path);
+        }
+    }
+
+    private static bool IsSaveEntry(string path) =>
+        path.EndsWith(FILE_EXTENSION, StringComparison.Ordinal) || path.EndsWith(".new", StringComparison.Ordinal);
+
+    private static bool IsWhole(string path)
+    {
+        try
+        {
+            return SaveFormat.IsIntact(File.ReadAllBytes(path));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    private static bool CanBeRead(string path)
+    {
+        try
+        {
+            File.OpenRead(path).Dispose();
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    private void KeepAside(string path)
+    {
+        Log.Info($"{Path.GetFileName(path)} is kept aside in {DamagedFolderName}, since it cannot be used.");
+        if (Directory.Exists(path))
+            Directory.Move(path, KeptPath(path));
+        else
+            File.Move(path, KeptPath(path));
+    }
+
+    /// <summary>A place in a folder of this launch's damage, which no earlier entry of the same name takes.</summary>
+    private string KeptPath(string path)
+    {
+        var stamp = Host.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        var keep = Path.Join(dataDir, DamagedFolderName, stamp);
+        Directory.CreateDirectory(keep);
+        var kept = Path.Join(keep, Path.GetFileName(path));
+        return Path.Exists(kept) ? Path.Join(keep, $"{Path.GetRandomFileName()}.{Path.GetFileName(path)}") : kept;
+    }
+}

@@ -1,0 +1,36 @@
+namespace Dovik.Game.Tests;
+
+public sealed class SaveTroubleTests
+{
+    private static UISaveTroubleNotice Notice => UIRoot.Main.SaveTroubleNotice;
+
+    [Theory]
+    [InlineData(null, "something else is in the way")]
+    [InlineData("de", "etwas anderes steht im Weg")]
+    public void ARefusedSaveIsToldWhilePlayGoesOnUntilASaveLands(string? lang, string reason)
+    {
+        using var game = TestGame.Start(new PlayOptions { Lang = lang, FrameSecs = 0.1f });
+        var folder = Path.Join(game.DataDir, GameSaveFilerOdin.FOLDER_NAME);
+        if (Directory.Exists(folder))
+            Directory.Delete(folder, recursive: true);
+        File.WriteAllText(folder, "in the way");
+
+        game.Minimise(seconds: 1);
+        Assert.True(Notice.IsShown);
+        Assert.Contains(folder, Notice.Text);
+        Assert.Contains(reason, Notice.Text);
+
+        game.Hold(seconds: 5);
+        game.Tap("BotPanel/Property");
+        game.Run(0.3f);
+        game.Tap("House/Buy");
+        game.Run(100);
+        Assert.True(Notice.IsShown);
+
+        File.Delete(folder);
+        game.Minimise(seconds: 1);
+        Assert.False(Notice.IsShown);
+        game.Relaunch(isKilled: true);
+        Assert.Equal(2, EStuffId.House.ToModel().Lvl);
+    }
+}
