@@ -33,19 +33,19 @@ internal static class HudShots
         studio.Snap(game, "hud-fireboost", afterSecs: 3);
 
         UIRoot.Main.FireboostEffect.SetEnabled(false);
-        ShootSaveTrouble(studio, game);
+        ShootSaveTrouble(studio, game, "hud-saves-refused");
         ShootLocks(studio, game);
     }
 
     /// <summary>A file where the saves folder belongs makes the next save fail, and the notice say so.</summary>
-    private static void ShootSaveTrouble(Studio studio, HeadlessGame game)
+    internal static void ShootSaveTrouble(Studio studio, HeadlessGame game, string name)
     {
         var folder = GameSaveUtil.GetSavesPath();
         if (Directory.Exists(folder))
             Directory.Delete(folder, recursive: true);
         File.WriteAllText(folder, "");
         game.Host.Scene.Notify(AppEvent.FocusLost);
-        studio.Snap(game, "hud-saves-refused");
+        studio.Snap(game, name);
 
         File.Delete(folder);
         game.Host.Scene.Notify(AppEvent.FocusLost);

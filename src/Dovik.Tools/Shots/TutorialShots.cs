@@ -13,6 +13,7 @@ internal static class TutorialShots
         });
         game.RunUntil(() => UIRoot.Main.HoldHint.IsActive);
         studio.Snap(game, "tutorial-00-hold");
+        HudShots.ShootSaveTrouble(studio, game, "tutorial-00-hold-saves-refused");
 
         var (count, lastStep) = (0, (string?)null);
         PlayUntil(() => Modeler.Game.TutorialUpgradeUpDone && Modeler.Game.TutorialTasksDone);

@@ -10,10 +10,7 @@ public sealed class SaveTroubleTests
     public void ARefusedSaveIsToldWhilePlayGoesOnUntilASaveLands(string? lang, string reason)
     {
         using var game = TestGame.Start(new PlayOptions { Lang = lang, FrameSecs = 0.1f });
-        var folder = Path.Join(game.DataDir, GameSaveFilerOdin.FOLDER_NAME);
-        if (Directory.Exists(folder))
-            Directory.Delete(folder, recursive: true);
-        File.WriteAllText(folder, "in the way");
+        var folder = BlockSaves(game);
 
         game.Minimise(seconds: 1);
         Assert.True(Notice.IsShown);
@@ -32,5 +29,35 @@ public sealed class SaveTroubleTests
         Assert.False(Notice.IsShown);
         game.Relaunch(isKilled: true);
         Assert.Equal(2, EStuffId.House.ToModel().Lvl);
+    }
+
+    [Fact]
+    public void TheNoticeStandsClearOfTheHoldHint()
+    {
+        using var game = TestGame.Start(new PlayOptions
+        {
+            IsGuided = true,
+            Switches = BuildSwitches.Release with { IsStoryOn = false, IsStoryShowing = false },
+        });
+        game.RunUntil(() => UIRoot.Main.HoldHint.IsActive);
+        BlockSaves(game);
+        game.Minimise(seconds: 1);
+        game.Run(0.1f);
+
+        var bubble = UIRoot.Main.HoldHint.Get<UIHoldHint>()!.Bubble;
+        Assert.True(Notice.IsShown && bubble.IsVisible);
+        Assert.True(Plate.WorldRect.Bottom <= bubble.WorldRect.Y, $"{Plate.WorldRect} over {bubble.WorldRect}");
+    }
+
+    private static Node Plate => Notice.Node.Children.Single();
+
+    /// <summary>Puts a file where the saves folder should be, and returns that folder.</summary>
+    private static string BlockSaves(HeadlessGame game)
+    {
+        var folder = Path.Join(game.DataDir, GameSaveFilerOdin.FOLDER_NAME);
+        if (Directory.Exists(folder))
+            Directory.Delete(folder, recursive: true);
+        File.WriteAllText(folder, "in the way");
+        return folder;
     }
 }

@@ -34,6 +34,7 @@ public sealed class UIMainScreen : Component
             // A screen brings a shade of its own, which this only deepens.
             TutorialDarker = new Solid(Theme.Shade.WithAlpha(0.3f)).Named("TutorialDarker").Fill().Inactive()
                 .Having(new Canvas((int)UILayer.HudPanels, order: 1)).Node);
+        SaveTroubleNotice.KeepClearOf(HoldHint.Get<UIHoldHint>()!.Bubble);
     }
 
     public UITopPanel TopPanel { get; }

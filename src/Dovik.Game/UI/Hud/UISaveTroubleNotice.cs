@@ -8,10 +8,12 @@ public sealed class UISaveTroubleNotice : Component, IUpdate
 {
     private const float Width = 1000;
     private const float Height = 150;
+    private const float Gap = 16;
 
     private readonly Label _text = Kit.Paragraph(Width - 60, Height - 24, size: 34).Outlined();
     private readonly Node _plate;
     private WriteFailure? _shown;
+    private Node? _clearOf;
 
     public UISaveTroubleNotice()
     {
@@ -23,8 +25,12 @@ public sealed class UISaveTroubleNotice : Component, IUpdate
 
     public string Text => _text.Text;
 
+    /// <summary>Something that now and then speaks from the same place: while it shows, the notice stands above it.</summary>
+    public void KeepClearOf(Node other) => _clearOf = other;
+
     public void Update()
     {
+        StandClear();
         var failure = StoreTrouble.Current;
         if (failure == _shown)
             return;
@@ -33,6 +39,18 @@ public sealed class UISaveTroubleNotice : Component, IUpdate
         _plate.SetActive(failure is not null);
         if (failure is not null)
             _text.Text = TextOf(failure);
+    }
+
+    private void StandClear()
+    {
+        if (_clearOf is not { IsVisible: true } other)
+        {
+            _plate.Y = 0;
+            return;
+        }
+
+        var overlap = _plate.WorldRect.Bottom - _plate.Y - other.WorldRect.Y + Gap;
+        _plate.Y = -Math.Max(overlap, 0);
     }
 
     public static string TextOf(WriteFailure failure) => Stringer.GetStr("SAVES_FAILED")

@@ -8,9 +8,12 @@ public sealed class UIHoldHint : Component, IUpdate
         var bubble = new UITutorialBubble();
         bubble.Text.Keyed("TUTORIAL_HOLD");
         bubble.AimTail(x: 120, side: -1);
+        Bubble = bubble.Node;
         this.Having(new Canvas((int)UILayer.Hud))
             .With(bubble.At(0, 590), new UITutorialHand(downSecs: 1.4f).At(120, 230));
     }
+
+    public Node Bubble { get; }
 
     // It gives way to anything else that wants the player's eye.
     public void Update() =>
