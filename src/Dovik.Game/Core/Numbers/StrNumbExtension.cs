@@ -16,7 +16,7 @@ public static class StrNumbExtension
 
     public static bool ShowFractionOfLessThan1000 { get; set; } = true;
 
-    /// <summary>The number with up to fracCount fraction digits; zeroShrink leaves out the zeros at their end.</summary>
+    /// <summary>The number with up to fracCount fraction digits; zeroShrink leaves out zeros at their end.</summary>
     public static string StrNumb(this float num, int fracCount = 1, bool zeroShrink = true)
     {
         num = Finite(num);
@@ -114,7 +114,7 @@ public static class StrNumbExtension
             Builder.Length = start;
     }
 
-    /// <summary>Cuts the last digits off num until targLength are left, and with zeroShrink its zeros at the end.</summary>
+    /// <summary>Cuts digits off the end of num until targLength are left, and with zeroShrink its end zeros.</summary>
     private static int SetReminderLength(int num, int targLength, bool zeroShrink)
     {
         if (num == 0 || targLength == 0)
