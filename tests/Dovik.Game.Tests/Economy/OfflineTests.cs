@@ -138,28 +138,24 @@ public sealed class OfflineTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AnAbsenceDuringAStorySceneIsPaidAfterIt(bool isKilled)
+    public void AnAbsenceThatEndsInAStorySceneIsNotPaid(bool isKilled)
     {
         using var game = TestGame.Start(new PlayOptions { IsGuided = true });
         game.RunUntil(() => game.CanTap(HeadlessGame.StoryNext));
 
         game.Minimise(Hour);
-        game.Host.Scene.Notify(AppEvent.Backgrounded);
         game.Run(1);
-        Assert.False(Screen.IsScreenShown);
-
         if (isKilled)
-        {
-            game.Host.Scene.Notify(AppEvent.Backgrounded);
             game.Relaunch(isKilled: true);
-        }
 
         game.RunUntil(() => Screen.IsScreenShown || game.CanTap(HeadlessGame.StoryNext));
-        if (!Screen.IsScreenShown)
-            game.FinishStoryScene();
-        game.RunUntil(() => Screen.IsScreenShown);
-        AssertEarns(game, Worth(Hour), UIRoot.Screener.CloseActive);
-        AssertEarns(game, 0, () => game.Minimise(0));
+        game.FinishStoryScene();
+        game.Run(3);
+        Assert.False(Screen.IsScreenShown);
+        Assert.Equal(0, Modeler.Game.Absence.SecsToSkipLeft);
+
+        // Nor does any of it creep into the next absence.
+        AssertEarns(game, Worth(600), () => game.Minimise(600));
     }
 
     [Fact]

@@ -30,10 +30,15 @@ public static class StrUtil
 
     public static string StrTimeMins(this float secs) => Format((secs / 60).RoundToInt(), "0");
 
-    public static string StrDonatePrice(this float price) =>
-        price < 100 ? Format(price, "0.##") : StrWholePrice(MathF.Ceiling(price));
+    /// <summary>The price with its cents, from 100 on rounded up to a whole, from 10000 on in short: 12.3K.</summary>
+    public static string StrDonatePrice(this float price) => price switch
+    {
+        < 100 => Format(price, "0.##"),
+        < 10000 => Format(MathF.Ceiling(price), "0"),
+        _ => MathF.Ceiling(price).StrNumb(1),
+    };
 
-    /// <summary>The price as a store would put it: 2.99, 47.99, 119, 1199.</summary>
+    /// <summary>The price as a store would put it: 2.99, 47.99, 119, 1199, 12.4K.</summary>
     public static string StrDonatePriceRounded(this float price)
     {
         var rounded = price switch
@@ -43,9 +48,15 @@ public static class StrUtil
             <= 100 => Math.Round(price) - 0.01,
             <= 1000 => Math.Round(price / 10) * 10 - 1,
             <= 10000 => Math.Round(price / 100) * 100 - 1,
-            _ => Math.Round(price),
+            _ => RoundToThreeDigits(price),
         };
         return rounded < 100 ? Format(Math.Max(rounded, 0.01), "0.00") : StrWholePrice((float)rounded);
+    }
+
+    private static double RoundToThreeDigits(float price)
+    {
+        var step = Math.Pow(10, Math.Floor(Math.Log10(Math.Round(price))) - 2);
+        return step * Math.Round(price / step);
     }
 
     private static string StrWholePrice(float price) => price < 10000 ? Format(price, "0") : price.StrNumb(1);

@@ -39,8 +39,18 @@ public sealed partial class GameStartup : IAppListener
     private static void OnFocusGained()
     {
         AnalEventer.OnGameResumed();
-        EcsUtil.Create(new OfflineRequestSkipCmd());
+
+        // A restart has no systems for a moment; the world that it builds asks for the skip itself.
+        var hasSystems = EcsStartup.Systems != null;
+
+        // Time away that ends in a story scene is not paid; an ad plays on in the window, so time away from it is.
+        if (hasSystems && EcsUtil.AreSystemsOn)
+            EcsUtil.Create(new OfflineRequestSkipCmd());
         Notifier.CancelAllSafe();
+
+        // The save dates the session's end to this return, or a launch after a crash would pay the absence after all.
+        if (hasSystems && !EcsUtil.AreSystemsOn)
+            Save();
     }
 
     private static void OnQuitting()

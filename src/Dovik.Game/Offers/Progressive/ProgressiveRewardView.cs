@@ -30,7 +30,7 @@ public sealed class ProgressiveRewardView : Component
         Later,
     }
 
-    public void SetText(int count) => _countText.Text = count.StrNumb(fracCount: 0);
+    public void SetText(int count) => _countText.Text = count.StrNumb();
 
     public void SetState(EState state) => _stateGroup.State = (int)state;
 
