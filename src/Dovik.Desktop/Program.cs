@@ -4,6 +4,7 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        QuietConsole.Install();
         try
         {
             var options = Options.Parse(args);

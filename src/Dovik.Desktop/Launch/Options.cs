@@ -73,9 +73,13 @@ internal sealed record Options
     private static BuildSwitches ParsePreset(string text) =>
         BuildSwitches.FromPreset(text) ?? throw Fault($"--preset needs release, debug or editor, not '{text}'");
 
-    private static string ParseLang(string text) => text.Length == 2 && text.All(char.IsAsciiLetter)
-        ? text
-        : throw Fault($"--lang needs a two-letter code such as en, not '{text}'");
+    // Only a language with texts is spoken; any other would quietly be played in English.
+    private static string ParseLang(string text)
+    {
+        var langs = TranslatesAsset.Datas.Select(data => data.Lang).ToList();
+        return langs.Find(lang => lang.Equals(text, StringComparison.OrdinalIgnoreCase))
+            ?? throw Fault($"--lang needs one of {string.Join(", ", langs)}, not '{text}'");
+    }
 
     // The older modes stay only to carry their saves forward; a new game in one of them would not be played to the end.
     private static Moder.EMode ParseMode(string text)

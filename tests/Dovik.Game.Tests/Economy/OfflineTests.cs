@@ -29,8 +29,39 @@ public sealed class OfflineTests
         Collect(game);
         Assert.InRange(Modeler.Game.Money - before, 0, Passive * ((float)Time.Now + 1));
 
-        // A clock that was set back has left no debt.
-        AssertEarns(game, Worth(300), () => game.Minimise(300));
+        // Once a clock that was set back is right again, it has left no debt and brings no second twice.
+        var setRight = Math.Max(0, -secs);
+        AssertEarns(game, Worth(300), () => game.Minimise(setRight + 300));
+    }
+
+    [Theory]
+    [InlineData(6 * Hour, false)]
+    [InlineData(Day, false)]
+    [InlineData(Day, true)]
+    [InlineData(30 * Day, true)]
+    public void AClockSetBackAndRightAgainPaysNoSecondTwice(double back, bool hasServer)
+    {
+        // The server keeps the true time, whatever is done to the device's clock.
+        TimeProvider clock = TimeProvider.System;
+        var skew = 0.0;
+        using var server = new LoopbackServer(_ => new(ServerNow()));
+        using var game = Start(hasServer ? server : null, setup => setup with { Clock = clock = setup.Clock });
+        game.Host.WaitFor(() => Modeler.Meta.DeviceToNetSecsDelta != null);
+        AssertEarns(game, Worth(Day), () => Leave(game, Day));
+
+        // Played with the clock set back, then set right again while the game runs, as a sleep would look.
+        AssertEarns(game, 0, () =>
+        {
+            skew = -back;
+            game.Host.Clock.Advance(-back);
+            game.Run(300);
+            skew = 0;
+            Leave(game, back);
+        });
+        AssertEarns(game, Worth(Hour), () => Leave(game, Hour));
+
+        string ServerNow() => (clock.GetUtcNow().ToUnixTimeMilliseconds() / 1000.0 - skew)
+            .ToString(CultureInfo.InvariantCulture);
     }
 
     [Fact]
@@ -218,6 +249,28 @@ public sealed class OfflineTests
     }
 
     [Fact]
+    public void AnAbsenceThatAnOlderSaveLeftWaitingTakesNothingFromTheNext()
+    {
+        var isDown = false;
+        using var server = new LoopbackServer(_ => new(isDown ? "down" : ServerNow()));
+        using var game = Start(server);
+        game.Host.WaitFor(() => Modeler.Meta.DeviceToNetSecsDelta != null);
+        isDown = true;
+        game.Minimise(Day);
+
+        // Older versions let the device's clock move the server's stamp while an absence waited for the server.
+        Modeler.Meta.SessionEndNetSecs += 30 * Day;
+        game.Relaunch();
+        Consts.OFFLINE.BOOST_ON = false;
+        isDown = false;
+
+        AssertEarns(game, Worth(Day), () => AwaitServer(game));
+        AssertEarns(game, Worth(Day), () => Leave(game, Day));
+
+        static string ServerNow() => Host.UtcNow.ToUnixSecs().ToString(CultureInfo.InvariantCulture);
+    }
+
+    [Fact]
     public void TheBoostIsGivenOnceALaunchAndComesBeforeTheMoney()
     {
         using var game = TestGame.Start();
@@ -247,6 +300,7 @@ public sealed class OfflineTests
         game.Minimise(30 * Day);
         game.Host.WaitFor(() => server.Requests.Count == 2);
         game.Run(1);
+        game.Host.Scene.Notify(AppEvent.Backgrounded);
         Assert.False(Screen.IsScreenShown);
 
         answer = (1000000.5 + 20.5 * 60).ToString(CultureInfo.InvariantCulture);
@@ -256,6 +310,11 @@ public sealed class OfflineTests
             return Screen.IsScreenShown;
         });
         Assert.Equal("You were away for 20 min", game.TextOf("OfflineIncome/Title"));
+        Collect(game);
+
+        // The clock is still far ahead, but it runs true, so the next short absence needs no server.
+        answer = "down";
+        AssertEarns(game, Worth(Hour), () => game.Minimise(Hour));
     }
 
     [Fact]
@@ -322,6 +381,20 @@ public sealed class OfflineTests
         return Passive * (float)starts.Zip(stages.Arr0, stages.Arr1)
             .Sum(stage => (Math.Clamp(secs, stage.First, stage.Second) - stage.First) * stage.Third);
     }
+
+    /// <summary>Minimises the game while the device's clock moves on, and waits for a word from the server.</summary>
+    private static void Leave(HeadlessGame game, double secs)
+    {
+        game.Minimise(secs);
+        AwaitServer(game);
+    }
+
+    private static void AwaitServer(HeadlessGame game) =>
+        game.Host.WaitFor(() =>
+        {
+            game.Step();
+            return Modeler.Meta.UnpaidFromNetSecs == null;
+        });
 
     private static void Collect(HeadlessGame game)
     {

@@ -12,10 +12,13 @@ public sealed class ModelMeta
     public DateTime ScheduledRewardsForAdAvailableFireTime;
     public DateTime ScheduledRewardsForAdRefreshedFireTime;
 
-    /// <summary>Unix seconds of the last save, by the device's clock.</summary>
+    /// <summary>
+    /// Unix seconds by the device's clock up to which the game has been played or paid for. It never goes back, so
+    /// a clock that is set back and then right again brings no second twice.
+    /// </summary>
     public double? SessionEndDeviceSecs { get; set; }
 
-    /// <summary>The same moment by the time server's clock, if the server has ever answered.</summary>
+    /// <summary>The same by the time server's clock, if the server has ever answered.</summary>
     public double? SessionEndNetSecs { get; set; }
 
     /// <summary>Set while an absence waits for the time server: the server time to measure it from.</summary>
@@ -27,17 +30,30 @@ public sealed class ModelMeta
 
     public void OnBeforeSave() => StampSessionEnd();
 
+    /// <summary>Counts seconds as played or paid, whatever the clocks say meanwhile.</summary>
+    public void Account(double secs)
+    {
+        SessionEndDeviceSecs += secs;
+        SessionEndNetSecs += secs;
+        UnpaidFromNetSecs += secs;
+    }
+
     /// <summary>Marks all the time up to now as played or paid.</summary>
     public void StampSessionEnd()
     {
         var now = Host.UtcNow.ToUnixSecs();
+        var deviceEnd = SessionEndDeviceSecs;
+
+        // While an absence waits for the server, the device's clock is in doubt and moves no stamp.
+        if (UnpaidFromNetSecs == null)
+            SessionEndDeviceSecs = Later(deviceEnd, now);
 
         // With no word from the server its stamp still moves on, or this session would be paid as an absence.
         if (DeviceToNetSecsDelta is { } delta)
-            SessionEndNetSecs = now + delta;
-        else if (now > SessionEndDeviceSecs)
-            SessionEndNetSecs += now - SessionEndDeviceSecs;
-
-        SessionEndDeviceSecs = now;
+            SessionEndNetSecs = Later(SessionEndNetSecs, now + delta);
+        else if (SessionEndDeviceSecs - deviceEnd is { } moved)
+            SessionEndNetSecs += moved;
     }
+
+    private static double Later(double? stamp, double now) => stamp > now ? stamp.Value : now;
 }

@@ -11,8 +11,8 @@ public sealed class OfflineStartTimeSkipSystem : ASystem
 
     public override void Run()
     {
-        // Seconds that are played during the wait have paid for themselves.
-        Meta.UnpaidFromNetSecs += Time.RealDeltaTime;
+        // Seconds that are played have paid for themselves, even with the clock set back meanwhile.
+        Meta.Account(Time.RealDeltaTime);
 
         if (!_requestSkipFilter.IsEmpty)
         {
@@ -22,7 +22,9 @@ public sealed class OfflineStartTimeSkipSystem : ASystem
 
         if (Meta.UnpaidFromNetSecs is { } from && Meta.DeviceToNetSecsDelta is { } delta)
         {
+            // Older saves let the device's clock move this stamp during the wait; the wait's own count is sound.
             Meta.UnpaidFromNetSecs = null;
+            Meta.SessionEndNetSecs = from;
             Skip(Host.UtcNow.ToUnixSecs() + delta - from);
         }
     }
@@ -32,8 +34,6 @@ public sealed class OfflineStartTimeSkipSystem : ASystem
         var secs = Host.UtcNow.ToUnixSecs() - Meta.SessionEndDeviceSecs;
         if (secs >= 0 && secs <= Consts.OFFLINE.SECS_SAFE_RANGE)
         {
-            // A measure that still waits for the server spans this absence too.
-            Meta.UnpaidFromNetSecs += secs;
             Skip(secs.Value);
         }
         else if (Meta.UnpaidFromNetSecs == null && Meta.SessionEndNetSecs != null)
@@ -48,7 +48,9 @@ public sealed class OfflineStartTimeSkipSystem : ASystem
     {
         Ecs.Create(new OfflineTimeSkipCmd((float)Math.Min(secs, float.MaxValue)));
 
-        // The next absence is measured from here, even if no save comes between the two.
+        // A measure that still waits for the server spans this absence too, and the next absence is measured from
+        // here, even if no save comes between the two.
+        Meta.Account(Math.Max(0, secs));
         Meta.StampSessionEnd();
     }
 }
