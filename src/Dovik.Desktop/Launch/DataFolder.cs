@@ -35,7 +35,7 @@ internal sealed class DataFolder : IDisposable
 
     private static string DefaultLocation() => Path.Combine(UserFiles(), "dovik");
 
-    /// <summary>%LOCALAPPDATA% on Windows and the XDG data folder on Linux; a Mac keeps them in Application Support.</summary>
+    /// <summary>%LOCALAPPDATA% on Windows, the XDG data folder on Linux, and Application Support on a Mac.</summary>
     private static string UserFiles() => OperatingSystem.IsMacOS()
         ? Path.Combine(FolderOf(Environment.SpecialFolder.UserProfile), "Library", "Application Support")
         : FolderOf(Environment.SpecialFolder.LocalApplicationData);

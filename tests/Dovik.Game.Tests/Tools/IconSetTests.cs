@@ -27,8 +27,9 @@ public sealed class IconSetTests
         for (var index = 0; index < count; index++)
         {
             var entry = file.AsSpan(6 + index * 16);
-            var image = file.AsSpan(
-                BinaryPrimitives.ReadInt32LittleEndian(entry[12..]), BinaryPrimitives.ReadInt32LittleEndian(entry[8..]));
+            var (offset, length) = (BinaryPrimitives.ReadInt32LittleEndian(entry[12..]),
+                BinaryPrimitives.ReadInt32LittleEndian(entry[8..]));
+            var image = file.AsSpan(offset, length);
             using var expected = IconSet.Render(SideOf(file, index));
             using var seen = image[1..].StartsWith("PNG"u8) ? DecodePng(image) : DecodeBitmap(image, expected.Width);
             Assert.Equal(expected.Pixels, seen.Pixels);
@@ -60,7 +61,8 @@ public sealed class IconSetTests
     private static SKBitmap DecodePng(ReadOnlySpan<byte> png)
     {
         using var codec = SKCodec.Create(new SKMemoryStream(png.ToArray()));
-        return SKBitmap.Decode(codec, codec.Info.WithColorType(SKColorType.Bgra8888).WithAlphaType(SKAlphaType.Unpremul));
+        var info = codec.Info.WithColorType(SKColorType.Bgra8888).WithAlphaType(SKAlphaType.Unpremul);
+        return SKBitmap.Decode(codec, info);
     }
 
     /// <summary>A bitmap entry stores its rows from the bottom up, after a header of 40 bytes.</summary>
