@@ -9,16 +9,16 @@ internal static class Program
         {
             var options = Options.Parse(args);
             if (options.ShowsHelp)
-                Console.WriteLine(Options.Help);
+                Terminal.Print(Options.Help);
             else if (options.ShowsVersion)
-                Console.WriteLine($"Dovik {DesktopGame.Version}");
+                Terminal.Print($"Dovik {DesktopGame.Version}");
             else
                 DesktopGame.Run(options, static game => game.Loop.Run());
             return 0;
         }
         catch (Exception fault) when (fault is LaunchException or ContentException)
         {
-            Console.Error.WriteLine($"dovik: {fault.Message.ReplaceLineEndings(" ")}");
+            Terminal.Refuse($"dovik: {fault.Message.ReplaceLineEndings(" ")}");
             return (fault as LaunchException)?.ExitCode ?? 1;
         }
     }

@@ -8,6 +8,7 @@ internal static class Program
         new("check", "", "prints every fault in the content", _ => CheckCommand.Run()),
         new("sounds", "[--only NAME]", "renders content/audio from the recipes", SoundsCommand.Run),
         new("sizes", "", "writes the sizes of the story's speech bubbles", _ => SizesCommand.Run()),
+        new("icons", "[--to DIR]", "draws the program's icons for Windows, macOS and Linux", IconsCommand.Run),
         new("shots", "DIR [--lang CODE] [--only SET,SET] [--width N]", "draws every screen", ShotsCommand.Run),
         new("pace", "[--mode N] [--seed N] [--only PART]", "plays the game through and times it", PaceCommand.Run),
         new("monkey", "[--seed N] [--minutes M] [--games N] [--step N]", "plays at random", MonkeyCommand.Run),

@@ -44,8 +44,13 @@ internal sealed class DataFolder : IDisposable
 
     public void Dispose() => _lock.Dispose();
 
-    private static string DefaultLocation() => Path.Combine(
-        Environment.GetFolderPath(
-            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "dovik");
+    private static string DefaultLocation() => Path.Combine(UserFiles(), "dovik");
+
+    /// <summary>%LOCALAPPDATA% on Windows, the XDG data folder on Linux, and Application Support on a Mac.</summary>
+    private static string UserFiles() => OperatingSystem.IsMacOS()
+        ? Path.Combine(FolderOf(Environment.SpecialFolder.UserProfile), "Library", "Application Support")
+        : FolderOf(Environment.SpecialFolder.LocalApplicationData);
+
+    private static string FolderOf(Environment.SpecialFolder folder) =>
+        Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify);
 }

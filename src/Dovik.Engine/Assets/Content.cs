@@ -18,8 +18,8 @@ public static class Content
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
     };
 
-    /// <summary>The content folder: beside a published program, or further up in a source tree.</summary>
-    public static string Root => field ??= FindRoot();
+    /// <summary>The content folder of this program.</summary>
+    public static string Root => field ??= FindRoot(AppContext.BaseDirectory);
 
     public static string PathOf(string file) => Path.Combine(Root, file);
 
@@ -41,15 +41,23 @@ public static class Content
         }
     }
 
-    private static string FindRoot()
+    /// <summary>
+    /// The content folder nearest to a program's folder: beside it, in the <c>Resources</c> of the Mac app bundle that
+    /// holds it, or further up in a source tree.
+    /// </summary>
+    public static string FindRoot(string programFolder)
     {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+        for (var dir = new DirectoryInfo(programFolder); dir != null; dir = dir.Parent)
         {
-            var candidate = Path.Combine(dir.FullName, "content");
-            if (File.Exists(Path.Combine(candidate, "settings.json")))
-                return candidate;
+            foreach (var candidate in (string[])[Path.Combine(dir.FullName, "content"), BundledIn(dir)])
+            {
+                if (File.Exists(Path.Combine(candidate, "settings.json")))
+                    return candidate;
+            }
         }
 
         throw new ContentException("settings.json", null, "no content folder was found beside the program");
     }
+
+    private static string BundledIn(DirectoryInfo contents) => Path.Combine(contents.FullName, "Resources", "content");
 }
