@@ -25,7 +25,7 @@ public sealed class UISaveTroubleNotice : Component, IUpdate
 
     public string Text => _text.Text;
 
-    /// <summary>Something that now and then speaks from the same place: while it shows, the notice stands above it.</summary>
+    /// <summary>What now and then speaks from the same place, and that the notice then stands above.</summary>
     public void KeepClearOf(Node other) => _clearOf = other;
 
     public void Update()
