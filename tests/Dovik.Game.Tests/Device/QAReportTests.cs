@@ -75,13 +75,16 @@ public sealed class QAReportTests : IDisposable
         Assert.Equal(2 * Consts.AREA.COUNT, Reports.Length);
         Assert.StartsWith($"Отчет по району {Consts.AREA.COUNT}\n", Reports[^1]);
 
-        // The restart offer opens by itself over a finished game.
+        // The restart offer opens by itself over a finished game, and the welcome offer may wait behind it.
         _game.RunUntil(() =>
         {
+            if (_game.IsShown(nameof(QALog)))
+                return true;
             UIRoot.Screener.CloseActive();
-            return !UIRoot.Screener.IsAnyShown;
+            if (_game.CanTap("Tools/QA"))
+                _game.Tap("Tools/QA");
+            return false;
         });
-        _game.OpenPanel<QALog>();
         Assert.StartsWith($"Отчет по району {Consts.AREA.COUNT} ", _game.TextOf("QALog/Text"));
     }
 

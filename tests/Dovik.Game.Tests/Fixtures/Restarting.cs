@@ -16,10 +16,13 @@ internal static class Restarting
         UIRoot.Screener.CloseActive();
         QAGamePanel.OnCallRestartOfferTap();
 
-        // The offer opens its screen as soon as its icon shows; an icon that was showing already takes a tap.
+        // The offer opens its screen as soon as its icon shows; an icon that was showing already takes a tap. Screens
+        // that wait for the opening show of a launch may still come up first, and a player closes them.
         game.RunUntil(() =>
         {
-            if (!UIRoot.GameRestartScreen.IsScreenShown && game.CanTap("Offers/GameRestart"))
+            if (UIRoot.Screener.ActiveScreen is { } other && other != UIRoot.GameRestartScreen)
+                UIRoot.Screener.CloseActive();
+            else if (!UIRoot.GameRestartScreen.IsScreenShown && game.CanTap("Offers/GameRestart"))
                 game.Tap("Offers/GameRestart");
             return game.CanTap("GameRestart/Confirm");
         });
