@@ -42,7 +42,7 @@ public sealed class SaveTroubleTests
         game.RunUntil(() => UIRoot.Main.HoldHint.IsActive);
         BlockSaves(game);
         game.Minimise(seconds: 1);
-        game.Run(0.1f);
+        game.RunUntil(() => UIRoot.Main.HoldHint.Alpha == 1, maxSeconds: 2);
 
         var bubble = UIRoot.Main.HoldHint.Get<UIHoldHint>()!.Bubble;
         Assert.True(Notice.IsShown && bubble.IsVisible);

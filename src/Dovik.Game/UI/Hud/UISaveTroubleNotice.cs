@@ -49,8 +49,17 @@ public sealed class UISaveTroubleNotice : Component, IUpdate
             return;
         }
 
+        // It moves as the other fades in and out, and keeps its place while the other is faded out.
         var overlap = _plate.WorldRect.Bottom - _plate.Y - other.WorldRect.Y + Gap;
-        _plate.Y = -Math.Max(overlap, 0);
+        _plate.Y = -Math.Max(overlap, 0) * SeenAlpha(other);
+    }
+
+    private static float SeenAlpha(Node node)
+    {
+        var alpha = 1f;
+        for (var each = node; each != null; each = each.Parent)
+            alpha *= each.Alpha;
+        return alpha;
     }
 
     public static string TextOf(WriteFailure failure) => Stringer.GetStr("SAVES_FAILED")
