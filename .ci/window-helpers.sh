@@ -1,6 +1,7 @@
 # The verbs of .ci/window and .ci/kills. Points are in the game's own units: 1080 x 1920, from the top left.
 
-program=$PWD/src/Dovik.Desktop/bin/Release/net10.0/Dovik.Desktop
+# DOVIK_PROGRAM plays another build, such as an older one to compare with.
+program=${DOVIK_PROGRAM:-$PWD/src/Dovik.Desktop/bin/Release/net10.0/Dovik.Desktop}
 shots=$PWD/artifacts/window
 scratch=$(mktemp -d)
 data=$scratch/data
@@ -137,9 +138,9 @@ has_saved() { [ "$(save_sum)" != "$last_save" ]; }
 
 save_sum() { cksum "$data/odin_bin/META.bdt" 2>/dev/null || true; }
 
-# The car is the first thing in the save that reads {"Id": 1, "Lvl": N} in MessagePack.
+# saved_car_level [B_]: the car is the first thing in the set's save that reads {"Id": 1, "Lvl": N} in MessagePack.
 saved_car_level() {
-  [[ $(od -An -v -tx1 "$data/odin_bin/GAME.bdt" | tr -d ' \n') =~ a2496401a34c766c(..) ]] &&
+  [[ $(od -An -v -tx1 "$data/odin_bin/${1:-}GAME.bdt" | tr -d ' \n') =~ a2496401a34c766c(..) ]] &&
     echo $((16#${BASH_REMATCH[1]}))
 }
 
