@@ -28,6 +28,9 @@ public sealed partial class SaveTests : IDisposable
         Modeler.Settings.IsMusicOn = false;
         Modeler.Meta.ScheduledNotifBoostFireTime = fireTime;
         Modeler.Meta.DeviceToNetSecsDelta = 100;
+
+        // A run stamps the session's end only once it has measured the absence before it.
+        Modeler.Meta.IsAbsenceMeasured = true;
         Modeler.SaveAll(toBackup: false);
 
         Relaunch();

@@ -35,6 +35,27 @@ public sealed class OfflineTests
     }
 
     [Theory]
+    [InlineData(Hour, 0)]
+    [InlineData(Hour, 1)]
+    [InlineData(Day, 0)]
+    [InlineData(Day, 1)]
+    public void AnAbsenceIsPaidWhenTheWindowIsMinimisedAsTheGameStarts(double secs, int frames)
+    {
+        using var game = Start();
+        game.Options = game.Options with { SkipsToPlay = false };
+        game.Relaunch(afterSeconds: secs);
+        game.RunUntil(() => GameStartup.IsStartupDone);
+        Consts.OFFLINE.BOOST_ON = false;
+        game.Step(frames);
+
+        AssertEarns(game, Worth(secs), () =>
+        {
+            game.Minimise(1);
+            game.RunUntil(() => Screen.IsScreenShown, maxSeconds: 15);
+        });
+    }
+
+    [Theory]
     [InlineData(6 * Hour, false)]
     [InlineData(Day, false)]
     [InlineData(Day, true)]

@@ -28,7 +28,18 @@ public sealed class ModelMeta
     [IgnoreMember]
     public double? DeviceToNetSecsDelta { get; set; }
 
-    public void OnBeforeSave() => StampSessionEnd();
+    /// <summary>
+    /// Whether this run has measured the absence before it. Until then a save leaves the stamps alone, or a window
+    /// minimised as the game starts would write the absence away unpaid.
+    /// </summary>
+    [IgnoreMember]
+    public bool IsAbsenceMeasured { get; set; }
+
+    public void OnBeforeSave()
+    {
+        if (IsAbsenceMeasured)
+            StampSessionEnd();
+    }
 
     /// <summary>Counts seconds as played or paid, whatever the clocks say meanwhile.</summary>
     public void Account(double secs)

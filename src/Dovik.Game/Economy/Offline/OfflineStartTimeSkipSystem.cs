@@ -31,6 +31,7 @@ public sealed class OfflineStartTimeSkipSystem : ASystem
 
     private void Measure()
     {
+        Meta.IsAbsenceMeasured = true;
         var secs = Host.UtcNow.ToUnixSecs() - Meta.SessionEndDeviceSecs;
         if (secs >= 0 && secs <= Consts.OFFLINE.SECS_SAFE_RANGE)
         {
