@@ -81,6 +81,17 @@ public sealed partial class HeadlessGame : IDisposable
         Launch();
     }
 
+    /// <summary>
+    /// Relaunches and stops as soon as start-up is done, with the opening show still to come. Later launches stop
+    /// there too.
+    /// </summary>
+    public void RelaunchToOpeningShow(double afterSeconds = 0)
+    {
+        Options = Options with { SkipsToPlay = false };
+        Relaunch(afterSeconds);
+        RunUntil(() => GameStartup.IsStartupDone);
+    }
+
     public void Dispose()
     {
         Host?.Dispose();

@@ -6,9 +6,7 @@ public sealed class StagedStartTests
     public void TheHudComesInAfterWhateverOutlastedTheOpeningShow()
     {
         using var game = TestGame.Start();
-        game.Options = game.Options with { SkipsToPlay = false };
-        game.Relaunch();
-        game.RunUntil(() => GameStartup.IsStartupDone);
+        game.RelaunchToOpeningShow();
 
         UIRoot.Screener.SetCustomShowing(true);
         game.RunUntil(() => !StuffsSwitchSystem.IsQueuedOrGoing);

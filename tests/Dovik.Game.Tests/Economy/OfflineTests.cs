@@ -42,9 +42,7 @@ public sealed class OfflineTests
     public void AnAbsenceIsPaidWhenTheWindowIsMinimisedAsTheGameStarts(double secs, int frames)
     {
         using var game = Start();
-        game.Options = game.Options with { SkipsToPlay = false };
-        game.Relaunch(afterSeconds: secs);
-        game.RunUntil(() => GameStartup.IsStartupDone);
+        game.RelaunchToOpeningShow(afterSeconds: secs);
         Consts.OFFLINE.BOOST_ON = false;
         game.Step(frames);
 

@@ -37,9 +37,7 @@ public sealed class SwitchQueueTests
     {
         using var game = TestGame.Start();
         game.ShowLooks(_ => new(1, 1));
-        game.Options = game.Options with { SkipsToPlay = false };
-        game.Relaunch();
-        game.RunUntil(() => GameStartup.IsStartupDone);
+        game.RelaunchToOpeningShow();
 
         EStuffId[][] packs = [[Cam, Tripod, Mic], [House], [Car], [Yard, Statue], [Light]];
         var (frame, started, landed) = (0, new Dictionary<EStuffId, int>(), new Dictionary<EStuffId, int>());
@@ -271,9 +269,7 @@ public sealed class SwitchQueueTests
     public void TheOpeningHelloComesInAFireboostTooAndTheBoostGoesOnAfterIt()
     {
         using var game = TestGame.Start();
-        game.Options = game.Options with { SkipsToPlay = false };
-        game.Relaunch();
-        game.RunUntil(() => GameStartup.IsStartupDone);
+        game.RelaunchToOpeningShow();
         UIRoot.Screener.SetCustomShowing(true);
         game.RunUntil(() => !StuffsSwitchSystem.IsQueuedOrGoing);
 
