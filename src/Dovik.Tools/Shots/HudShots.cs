@@ -40,14 +40,11 @@ internal static class HudShots
     /// <summary>A file where the saves folder belongs makes the next save fail, and the notice say so.</summary>
     internal static void ShootSaveTrouble(Studio studio, HeadlessGame game, string name)
     {
-        var folder = GameSaveUtil.GetSavesPath();
-        if (Directory.Exists(folder))
-            Directory.Delete(folder, recursive: true);
-        File.WriteAllText(folder, "");
+        game.BlockSaves();
         game.Host.Scene.Notify(AppEvent.FocusLost);
         studio.Snap(game, name);
 
-        File.Delete(folder);
+        game.UnblockSaves();
         game.Host.Scene.Notify(AppEvent.FocusLost);
         game.Step();
     }

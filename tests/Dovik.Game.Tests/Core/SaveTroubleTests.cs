@@ -10,7 +10,7 @@ public sealed class SaveTroubleTests
     public void ARefusedSaveIsToldWhilePlayGoesOnUntilASaveLands(string? lang, string reason)
     {
         using var game = TestGame.Start(new PlayOptions { Lang = lang, FrameSecs = 0.1f });
-        var folder = BlockSaves(game);
+        var folder = game.BlockSaves();
 
         game.Minimise(seconds: 1);
         Assert.True(Notice.IsShown);
@@ -24,7 +24,7 @@ public sealed class SaveTroubleTests
         game.Run(100);
         Assert.True(Notice.IsShown);
 
-        File.Delete(folder);
+        game.UnblockSaves();
         game.Minimise(seconds: 1);
         Assert.False(Notice.IsShown);
         game.Relaunch(isKilled: true);
@@ -40,7 +40,7 @@ public sealed class SaveTroubleTests
             Switches = BuildSwitches.Release with { IsStoryOn = false, IsStoryShowing = false },
         });
         game.RunUntil(() => UIRoot.Main.HoldHint.IsActive);
-        BlockSaves(game);
+        game.BlockSaves();
         game.Minimise(seconds: 1);
         game.RunUntil(() => UIRoot.Main.HoldHint.Alpha == 1, maxSeconds: 2);
 
@@ -50,14 +50,4 @@ public sealed class SaveTroubleTests
     }
 
     private static Node Plate => Notice.Node.Children.Single();
-
-    /// <summary>Puts a file where the saves folder should be, and returns that folder.</summary>
-    private static string BlockSaves(HeadlessGame game)
-    {
-        var folder = Path.Join(game.DataDir, GameSaveFilerOdin.FOLDER_NAME);
-        if (Directory.Exists(folder))
-            Directory.Delete(folder, recursive: true);
-        File.WriteAllText(folder, "in the way");
-        return folder;
-    }
 }
