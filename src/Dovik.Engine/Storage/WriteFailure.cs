@@ -12,28 +12,59 @@ public enum WriteFailureKind
 /// <summary>A write that the computer refused: where, why in a word, and the system's own message.</summary>
 public sealed record WriteFailure(string Folder, WriteFailureKind Kind, string Detail)
 {
-    // The numbers that the system gives for its failures, which .NET passes on as they are.
-    private const int NoSpace = 28;
-    private const int QuotaExceeded = 122;
-    private const int ReadOnlyFileSystem = 30;
-    private const int NotPermitted = 1;
-    private const int IsADirectory = 21;
-    private const int NotADirectory = 20;
-    private const int AlreadyExists = 17;
-    private const int NotEmpty = 39;
-
     /// <summary>Whether the computer, not the program, is what made a write fail.</summary>
-    public static bool IsOne(Exception? failure) => failure is IOException or UnauthorizedAccessException;
+    public static bool IsOne(Exception? failure) => FileSystemFailure.Is(failure);
 
-    public static WriteFailure Of(string folder, Exception failure) => new(folder, KindOf(failure), failure.Message);
+    public static WriteFailure Of(string folder, Exception failure) =>
+        new(folder, KindOf(folder, failure, FailureNumbers.Here), failure.Message);
 
-    private static WriteFailureKind KindOf(Exception failure) => failure switch
+    /// <summary>
+    /// Why the write failed, from the first in the chain of errors that gives a reason. Some systems call a folder
+    /// where a file is written a refusal, and a file where a folder should be a missing folder; what stands at the path
+    /// that the errors name tells those apart from the real thing.
+    /// </summary>
+    public static WriteFailureKind KindOf(string folder, Exception failure, FailureNumbering numbering)
     {
-        UnauthorizedAccessException => WriteFailureKind.Denied,
-        IOException { HResult: NoSpace or QuotaExceeded } => WriteFailureKind.Full,
-        IOException { HResult: ReadOnlyFileSystem or NotPermitted } => WriteFailureKind.Denied,
-        IOException { HResult: IsADirectory or NotADirectory or AlreadyExists or NotEmpty } =>
-            WriteFailureKind.InTheWay,
-        _ => WriteFailureKind.Other,
-    };
+        var chain = Chain(failure).ToList();
+        var kind = chain.Select(each => FailureNumbers.KindOf(each.HResult, numbering))
+            .FirstOrDefault(each => each != WriteFailureKind.Other);
+        var path = chain.Select(NamedPath).FirstOrDefault(each => each != null);
+        return kind switch
+        {
+            WriteFailureKind.Denied when path != null && IsFolderIn(path, folder) => WriteFailureKind.InTheWay,
+            WriteFailureKind.Other when chain.Any(each => each is DirectoryNotFoundException) && path != null &&
+                HasFileAbove(path) => WriteFailureKind.InTheWay,
+            _ => kind,
+        };
+    }
+
+    private static IEnumerable<Exception> Chain(Exception failure)
+    {
+        for (var each = failure; each != null; each = each.InnerException)
+            yield return each;
+    }
+
+    /// <summary>.NET names the path only inside its message, between quotes.</summary>
+    private static string? NamedPath(Exception failure)
+    {
+        var message = failure.Message;
+        var (start, end) = (message.IndexOf('\''), message.LastIndexOf('\''));
+        return end > start + 1 ? message[(start + 1)..end] : null;
+    }
+
+    /// <summary>
+    /// A folder inside the store's own, where the store writes only files. The store's folder itself is left out: a
+    /// refusal to list or to move it is a real one.
+    /// </summary>
+    private static bool IsFolderIn(string path, string folder) => Directory.Exists(path) &&
+        FoldersAbove(path).Contains(Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)), StringComparer.Ordinal);
+
+    private static bool HasFileAbove(string path) => FoldersAbove(path).Any(File.Exists);
+
+    private static IEnumerable<string> FoldersAbove(string path)
+    {
+        for (var above = Path.GetDirectoryName(Path.GetFullPath(path)); above != null;
+             above = Path.GetDirectoryName(above))
+            yield return above;
+    }
 }

@@ -32,6 +32,22 @@ public sealed class SaveTroubleTests
     }
 
     [Fact]
+    public void AFolderWhereASaveFileIsWrittenIsToldAsInTheWay()
+    {
+        using var game = TestGame.Start(new PlayOptions { FrameSecs = 0.1f });
+        var obstacle = AtomicFile.AsidePath(GameSaveUtil.Filer.PathOf("GAME"));
+        Directory.CreateDirectory(obstacle);
+
+        game.Minimise(seconds: 1);
+        Assert.True(Notice.IsShown);
+        Assert.Contains("something else is in the way", Notice.Text);
+
+        Directory.Delete(obstacle);
+        game.Minimise(seconds: 1);
+        Assert.False(Notice.IsShown);
+    }
+
+    [Fact]
     public void TheNoticeStandsClearOfTheHoldHint()
     {
         using var game = TestGame.Start(new PlayOptions
