@@ -44,7 +44,7 @@ internal sealed class QuietConsole(Func<Stream> open) : TextWriter
         {
             write();
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (FileSystemFailure.Is(failure))
         {
             _hasFailed = true;
         }

@@ -36,7 +36,7 @@ internal sealed class DataFolder : IDisposable
             Directory.CreateDirectory(folder);
             File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (FileSystemFailure.Is(e))
         {
             throw new LaunchException($"cannot write to {what} {folder}: {e.Message}");
         }

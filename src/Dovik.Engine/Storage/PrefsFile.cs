@@ -69,7 +69,7 @@ public sealed class PrefsFile
             return true;
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException
-            or IOException or UnauthorizedAccessException)
+            || FileSystemFailure.Is(e))
         {
             Log.Info($"{Path.GetFileName(path)} could not be read: {e.Message}");
             _values.Clear();

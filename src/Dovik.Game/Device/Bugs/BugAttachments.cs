@@ -64,7 +64,7 @@ public static class BugAttachments
             var pattern = "*" + GameSaveFilerOdin.FILE_EXTENSION;
             return folder.Exists ? folder.GetFiles(pattern, new EnumerationOptions()) : [];
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (FileSystemFailure.Is(failure))
         {
             Log.Info($"The bug report lacks the save files: {failure.Message}");
             return [];

@@ -54,7 +54,7 @@ public sealed class Journal(string path, int maxBytes = 1 << 20)
             for (var next = 0; next < entries.Count;)
                 next = Append(entries, next);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (FileSystemFailure.Is(e))
         {
             // Statistics are not worth a word to the player; the next lines try again.
         }

@@ -73,7 +73,7 @@ public sealed class LocalUserReportService(string dataDir) : IUserReportService
             File.WriteAllText(Path.Combine(target, "report.json"), JsonSerializer.Serialize(report, Format));
             return true;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (FileSystemFailure.Is(e))
         {
             return false;
         }

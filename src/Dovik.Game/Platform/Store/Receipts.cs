@@ -27,7 +27,10 @@ internal sealed class Receipts
     public bool IsWaiting(EDonateType type) =>
         _all.Exists(receipt => receipt.Receipt > LastGranted && DonateIdsHolder.GetType(receipt.ProdId) == type);
 
-    /// <summary>Puts a purchase on the disk, and returns its number.</summary>
+    /// <summary>
+    /// Numbers a purchase, notes it among the preferences and flushes them, and returns its number. A flush that the
+    /// computer refuses keeps it only here until a later flush lands.
+    /// </summary>
     public int Add(string prodId)
     {
         var number = Math.Max(LastGranted, _all.LastOrDefault().Receipt) + 1;
