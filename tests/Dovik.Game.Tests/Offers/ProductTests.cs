@@ -28,13 +28,21 @@ public sealed class ProductTests
         string Read(string? label) => label == null ? "0" : game.TextOf($"{screen}/{label}");
     }
 
-    [Fact]
-    public void TheRelocationOfferPaysJustWhatTheAreaStillTakes()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheRelocationOfferPaysJustWhatTheAreaStillTakes(float shareEarned)
     {
         using var game = Start();
         game.OpenOffer("sanfrancisco_relocation");
+        game.Tap("DonateOfferReloc/Close");
+        Progressing.EarnShareOfArea(shareEarned);
+        game.Run(2);
 
-        Buy(game, "DonateOfferReloc");
+        // The move takes fewer levels than the area has, so a complete area still leaves some to pay for.
+        game.Tap("LongIcons/Offer");
+        game.Run(0.5f);
+        Assert.True(Buy(game, "DonateOfferReloc").Money > 0);
 
         var total = GServices.Area.GetAreaTotalInvestMoney(Game.Area, isMinForAreaChange: false);
         Rules.AssertClose(total, GServices.Area.CurrInvestMoney + Game.Money);
