@@ -110,13 +110,20 @@ public sealed class ProductTests
     }
 
     [Theory]
-    [InlineData("no_ads_full_sale", "NoAdsFull")]
-    [InlineData("no_ads_full", "NoAdsFull")]
-    [InlineData("lasvegas_no_ads", "DonateOfferNoAds")]
-    [InlineData("no_ads_full_shop", "NoAdsFull")]
-    public void TheIconOfFullAdRemovalFliesOnceWhereverItIsBought(string id, string item)
+    [InlineData("no_ads_full_sale", "NoAdsFull", true)]
+    [InlineData("no_ads_full", "NoAdsFull", true)]
+    [InlineData("lasvegas_no_ads", "DonateOfferNoAds", true)]
+    [InlineData("no_ads_full_shop", "NoAdsFull", true)]
+    [InlineData("sanfrancisco_relocation", "DonateOfferReloc", true)]
+    [InlineData("no_ads_full_sale", "NoAdsFull", false)]
+    [InlineData("lasvegas_no_ads", "DonateOfferNoAds", false)]
+    [InlineData("no_ads_full_shop", "NoAdsFull", false)]
+    [InlineData("boost_forever", "BoostForever", false)]
+    [InlineData("sanfrancisco_relocation", "DonateOfferReloc", false)]
+    public void ASpecialPurchaseFliesItsIconOnceWhereRewardsFly(string id, string item, bool isFlying)
     {
         using var game = Start();
+        Consts.SPECIAL.UseFlyingRewards = isFlying;
         if (Datas.Donate.GetDataOffer(id) != null)
         {
             game.OpenOffer(id);
@@ -145,8 +152,9 @@ public sealed class ProductTests
 
         var done = Journals.Events("donate_action").Single(line => line.Contains("action=done"));
         Assert.Contains($" product={id} ", done);
-        Assert.Equal(1, flights);
+        Assert.Equal(isFlying ? 1 : 0, flights);
         Assert.True(UIRoot.Screener.ActiveScreen is null or UIDonateShopScreen);
+        Assert.False(UIRoot.Screener.IsCustomShowing);
     }
 
     private static WelcomeOfferAsset Welcome(EArea area) => Datas.Donate.WelcomeOffers[(int)area]!;
