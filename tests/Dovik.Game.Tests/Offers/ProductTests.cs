@@ -53,6 +53,7 @@ public sealed class ProductTests
     [Theory]
     [InlineData("StarterPack", EArea.District)]
     [InlineData("WelcomeOffer", EArea.Countryside)]
+    [InlineData("WelcomeOffer", EArea.Aspen)]
     [InlineData("WelcomeOffer", EArea.Miami)]
     public void APackGrantsEachOfItsCards(string screen, EArea area)
     {
@@ -66,20 +67,27 @@ public sealed class ProductTests
             OfferStarterPackSystem.ShowScreen();
         else
             OfferWelcomeSystem.ShowScreen((int)area, Welcome(area));
-        game.Run(0.5f);
+        game.RunUntil(() => !IsBursting(), maxSeconds: 3);
         var shown = (Read(0), Read(1), Read(2));
-        var hasFlown = false;
-        game.EvStepped += () => hasFlown |= UIRoot.FlyingIconsOverlay.IsShown;
+        var (hasFlown, hasBurst, hasRung) = (false, false, false);
+        game.EvStepped += () =>
+        {
+            hasFlown |= UIRoot.FlyingIconsOverlay.IsShown;
+            hasBurst |= IsBursting();
+            hasRung |= Audios.Instance.MoneyReward.IsPlaying;
+        };
 
         var gain = Buy(game, screen);
 
         Assert.Equal(shown, (Written(gain.Gold), Written(gain.Money), Written(gain.Subs + gain.Supplies)));
-        Assert.Equal(gain.Supplies > 0, hasFlown);
+        Assert.Equal((gain.Supplies > 0, false, false), (hasFlown, hasBurst, hasRung));
         Assert.False(game.IsShown($"{screen}/Buy"));
 
         string Read(int card) => game.TextOf($"{screen}/Reward{card}/Count").Replace("</size>", "").Split('>')[^1];
 
-        static string Written(float count) => count.StrNumb(fracCount: count < 1000 ? 0 : 1);
+        static string Written(float count) => count.StrNumb(fracCount: 0);
+
+        static bool IsBursting() => UIRoot.CurrencyEffects.Node.FindAll<Image>().Any(particle => particle.Node.IsActive);
     }
 
     [Theory]
