@@ -48,6 +48,22 @@ public sealed class DonateOfferTests
     }
 
     [Fact]
+    public void AdRemovalBoughtInTheShopIsNotOfferedAgain()
+    {
+        using var game = Start();
+        game.OpenShopAt("NoAdsFull");
+        game.Purchase("NoAdsFull");
+        game.Run(4);
+        game.Tap("DonateShop/Close");
+
+        game.SkipToArea(EArea.LasVegas);
+        game.Run(1);
+
+        Assert.Equal(Hide, ModelOf("lasvegas_no_ads").State);
+        Assert.Equal(CondsUndone, ModelOf("lasvegas_gold").State);
+    }
+
+    [Fact]
     public void AnOfferWaitsForAFreeScreenSurvivesARelaunchAndStaysBehindInItsArea()
     {
         using var game = Start();
