@@ -36,10 +36,31 @@ public sealed class DonateOfferTests
         Buy(game, "DonateOfferReloc", "sanfrancisco_relocation");
         game.RunUntil(() => GServices.Area.Progress >= 1, maxSeconds: 3);
 
-        game.SkipToArea(EArea.Miami);
-        Progressing.EarnShareOfArea(2);
-        game.Run(2);
+        // A complete area still has levels to pay for, so only the offer's time ends it.
+        game.OpenOffer("miami_relocation");
+        game.Tap("DonateOfferReloc/Close");
+        Progressing.EarnShareOfArea(1);
+        game.Run(Datas.Donate.GetDataOffer("miami_relocation")!.DurationSecs - 5);
+        Assert.True(game.IsShown("LongIcons/Offer"));
+        game.Run(6);
+        Assert.False(game.IsShown("LongIcons/Offer"));
         Assert.Equal(Hide, ModelOf("miami_relocation").State);
+    }
+
+    [Fact]
+    public void AdRemovalBoughtInTheShopIsNotOfferedAgain()
+    {
+        using var game = Start();
+        game.OpenShopAt("NoAdsFull");
+        game.Purchase("NoAdsFull");
+        game.Run(4);
+        game.Tap("DonateShop/Close");
+
+        game.SkipToArea(EArea.LasVegas);
+        game.Run(1);
+
+        Assert.Equal(Hide, ModelOf("lasvegas_no_ads").State);
+        Assert.Equal(CondsUndone, ModelOf("lasvegas_gold").State);
     }
 
     [Fact]

@@ -28,13 +28,21 @@ public sealed class ProductTests
         string Read(string? label) => label == null ? "0" : game.TextOf($"{screen}/{label}");
     }
 
-    [Fact]
-    public void TheRelocationOfferPaysJustWhatTheAreaStillTakes()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheRelocationOfferPaysJustWhatTheAreaStillTakes(float shareEarned)
     {
         using var game = Start();
         game.OpenOffer("sanfrancisco_relocation");
+        game.Tap("DonateOfferReloc/Close");
+        Progressing.EarnShareOfArea(shareEarned);
+        game.Run(2);
 
-        Buy(game, "DonateOfferReloc");
+        // The move takes fewer levels than the area has, so a complete area still leaves some to pay for.
+        game.Tap("LongIcons/Offer");
+        game.Run(0.5f);
+        Assert.True(Buy(game, "DonateOfferReloc").Money > 0);
 
         var total = GServices.Area.GetAreaTotalInvestMoney(Game.Area, isMinForAreaChange: false);
         Rules.AssertClose(total, GServices.Area.CurrInvestMoney + Game.Money);
@@ -45,6 +53,7 @@ public sealed class ProductTests
     [Theory]
     [InlineData("StarterPack", EArea.District)]
     [InlineData("WelcomeOffer", EArea.Countryside)]
+    [InlineData("WelcomeOffer", EArea.Aspen)]
     [InlineData("WelcomeOffer", EArea.Miami)]
     public void APackGrantsEachOfItsCards(string screen, EArea area)
     {
@@ -58,20 +67,27 @@ public sealed class ProductTests
             OfferStarterPackSystem.ShowScreen();
         else
             OfferWelcomeSystem.ShowScreen((int)area, Welcome(area));
-        game.Run(0.5f);
+        game.RunUntil(() => !IsBursting(), maxSeconds: 3);
         var shown = (Read(0), Read(1), Read(2));
-        var hasFlown = false;
-        game.EvStepped += () => hasFlown |= UIRoot.FlyingIconsOverlay.IsShown;
+        var (hasFlown, hasBurst, hasRung) = (false, false, false);
+        game.EvStepped += () =>
+        {
+            hasFlown |= UIRoot.FlyingIconsOverlay.IsShown;
+            hasBurst |= IsBursting();
+            hasRung |= Audios.Instance.MoneyReward.IsPlaying;
+        };
 
         var gain = Buy(game, screen);
 
         Assert.Equal(shown, (Written(gain.Gold), Written(gain.Money), Written(gain.Subs + gain.Supplies)));
-        Assert.Equal(gain.Supplies > 0, hasFlown);
+        Assert.Equal((gain.Supplies > 0, false, false), (hasFlown, hasBurst, hasRung));
         Assert.False(game.IsShown($"{screen}/Buy"));
 
         string Read(int card) => game.TextOf($"{screen}/Reward{card}/Count").Replace("</size>", "").Split('>')[^1];
 
-        static string Written(float count) => count.StrNumb(fracCount: count < 1000 ? 0 : 1);
+        static string Written(float count) => count.StrNumb(fracCount: 0);
+
+        static bool IsBursting() => UIRoot.CurrencyEffects.Node.FindAll<Image>().Any(particle => particle.Node.IsActive);
     }
 
     [Theory]
@@ -102,13 +118,20 @@ public sealed class ProductTests
     }
 
     [Theory]
-    [InlineData("no_ads_full_sale", "NoAdsFull")]
-    [InlineData("no_ads_full", "NoAdsFull")]
-    [InlineData("lasvegas_no_ads", "DonateOfferNoAds")]
-    [InlineData("no_ads_full_shop", "NoAdsFull")]
-    public void TheIconOfFullAdRemovalFliesOnceWhereverItIsBought(string id, string item)
+    [InlineData("no_ads_full_sale", "NoAdsFull", true)]
+    [InlineData("no_ads_full", "NoAdsFull", true)]
+    [InlineData("lasvegas_no_ads", "DonateOfferNoAds", true)]
+    [InlineData("no_ads_full_shop", "NoAdsFull", true)]
+    [InlineData("sanfrancisco_relocation", "DonateOfferReloc", true)]
+    [InlineData("no_ads_full_sale", "NoAdsFull", false)]
+    [InlineData("lasvegas_no_ads", "DonateOfferNoAds", false)]
+    [InlineData("no_ads_full_shop", "NoAdsFull", false)]
+    [InlineData("boost_forever", "BoostForever", false)]
+    [InlineData("sanfrancisco_relocation", "DonateOfferReloc", false)]
+    public void ASpecialPurchaseFliesItsIconOnceWhereRewardsFly(string id, string item, bool isFlying)
     {
         using var game = Start();
+        Consts.SPECIAL.UseFlyingRewards = isFlying;
         if (Datas.Donate.GetDataOffer(id) != null)
         {
             game.OpenOffer(id);
@@ -137,8 +160,9 @@ public sealed class ProductTests
 
         var done = Journals.Events("donate_action").Single(line => line.Contains("action=done"));
         Assert.Contains($" product={id} ", done);
-        Assert.Equal(1, flights);
+        Assert.Equal(isFlying ? 1 : 0, flights);
         Assert.True(UIRoot.Screener.ActiveScreen is null or UIDonateShopScreen);
+        Assert.False(UIRoot.Screener.IsCustomShowing);
     }
 
     private static WelcomeOfferAsset Welcome(EArea area) => Datas.Donate.WelcomeOffers[(int)area]!;

@@ -46,10 +46,9 @@ public abstract class APackScreen : APurchaseScreen
             if (i >= rewards.Count)
                 continue;
 
-            // Whole thousands would pass 1.5K off as 2K.
             var (type, count) = rewards[i];
             view.SetIcon(Datas.Rewards.Icons[(int)type]);
-            view.SetCountText(CountText(count.StrNumb(fracCount: count < 1000 ? 0 : 1)));
+            view.SetCountText(CountText(count.StrNumb(fracCount: 0)));
         }
 
         Sell(pack.ProdId, IAPService.Pricer.Get(pack.ProdId), pack.Off / 100);
@@ -78,12 +77,9 @@ public abstract class APackScreen : APurchaseScreen
                 _timeText,
                 DonateButton).PoppingIn());
 
+    // The supplies fly to the boosters; money, gold and subscribers reach their counters on their own.
     private void OnPurchased(PackOffer pack)
     {
-        foreach (var (reward, view) in pack.Rewards.Zip(_rewardViews))
-            OfferEffects.Burst(reward.Type, view);
-        Audios.Instance.MoneyReward.Play();
-
         // A payment that completes in the next area does not end that area's offer.
         if (pack.ProdId == Current?.ProdId)
             EndOffer();

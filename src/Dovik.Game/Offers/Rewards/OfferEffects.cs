@@ -31,6 +31,13 @@ internal static class OfferEffects
         Audios.Instance.MoneyReward.Play();
     }
 
+    /// <summary>Flies the icon of what was bought for ever to the HUD, in the modes that fly rewards.</summary>
+    public static void FlySpecial(EDonateType type)
+    {
+        if (Consts.SPECIAL.UseFlyingRewards)
+            UIRoot.FlyingIconsOverlay.ShowSpecialDonate(type, cbHalf: null);
+    }
+
     /// <summary>Plays an effect with the finger locked out and everything else held back.</summary>
     public static void PlayUndisturbed(IEnumerator<Wait> effect) => CoroutsHolder.Launch(CrUndisturbed(effect));
 

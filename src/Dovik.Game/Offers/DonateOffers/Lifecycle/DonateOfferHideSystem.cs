@@ -1,6 +1,6 @@
 namespace Dovik.Game.Offers;
 
-/// <summary>Clears away the purchase offers that are over, left behind, or have nothing more to give.</summary>
+/// <summary>Clears away the purchase offers that are over, left behind, or can no longer be bought.</summary>
 public sealed class DonateOfferHideSystem : ASystem
 {
     private readonly EcsFilter<DonateOfferData> _offers = Filter<DonateOfferData>();
@@ -10,7 +10,7 @@ public sealed class DonateOfferHideSystem : ASystem
         foreach (var entity in _offers.Entities)
         {
             var offer = entity.Get<DonateOfferData>();
-            if (offer.Model is { State: not EDonateOfferState.Hide } && !IsPointless(offer.Data))
+            if (offer.Model is { State: not EDonateOfferState.Hide } && !IsOwned(offer.Data))
                 continue;
 
             offer.Model?.State = EDonateOfferState.Hide;
@@ -19,10 +19,8 @@ public sealed class DonateOfferHideSystem : ASystem
         }
     }
 
-    private static bool IsPointless(DonateOfferAsset offer) => offer.Type switch
-    {
-        EDonateType.NoAdsFull => Modeler.Game.IsNoAdsFullPurchased,
-        EDonateType.Relocation => GServices.Area.Progress >= 1,
-        _ => false,
-    };
+    // Only full ad removal is bought once for all. A relocation still pays in a complete area: the move takes fewer
+    // levels than the area has, and the purchase pays for them all.
+    private static bool IsOwned(DonateOfferAsset offer) =>
+        offer.Type == EDonateType.NoAdsFull && Modeler.Game.IsNoAdsFullPurchased;
 }

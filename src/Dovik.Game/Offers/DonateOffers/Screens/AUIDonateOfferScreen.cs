@@ -77,10 +77,10 @@ public abstract partial class AUIDonateOfferScreen(EDonateType donateType)
         OfferEffects.Celebrate(reward, IsScreenShown ? DonateButton : this);
     }
 
-    /// <summary>Closes the screen, and flies the offer's icon to the HUD.</summary>
+    /// <summary>Closes the screen, and flies the offer's icon to the HUD where rewards fly.</summary>
     protected void CelebrateSpecial(DonateOfferAsset? offer)
     {
-        UIRoot.FlyingIconsOverlay.ShowSpecialDonate(donateType, cbHalf: null);
+        OfferEffects.FlySpecial(donateType);
         CloseFor(offer);
     }
 }

@@ -34,7 +34,7 @@ public sealed class UIDonateSpecialItem : Component
 
     private void OnPurchased()
     {
-        UIRoot.FlyingIconsOverlay.ShowSpecialDonate(_itemType, cbHalf: null);
+        OfferEffects.FlySpecial(_itemType);
         SetVisualPurchased();
     }
 }
