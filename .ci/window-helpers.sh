@@ -42,6 +42,16 @@ expect() {
 
 not() { ! "$@"; }
 
+# throughout SECONDS COMMAND...: the command succeeds at every look for at least that long, as a screen that must stay
+# away does; one look alone would pass on the frame before it comes.
+throughout() {
+  local until=$((SECONDS + $1))
+  while ((SECONDS <= until)); do
+    "${@:2}" || return
+    sleep 0.2
+  done
+}
+
 start_display() {
   unset WAYLAND_DISPLAY
   # The server picks a free display number.
@@ -64,9 +74,10 @@ launch() {
   await "a window opens" find_window
 }
 
+# find_window: sets $window to the one visible window titled Dovik; with several, a look at "the" window would pick one.
 find_window() {
   local found
-  found=$(xdotool search --onlyvisible --name '^Dovik$') && window=$found
+  found=($(xdotool search --onlyvisible --name '^Dovik$')) && [ ${#found[@]} = 1 ] && window=${found[0]}
 }
 
 is_running() { kill -0 "$pid" 2>/dev/null; }
