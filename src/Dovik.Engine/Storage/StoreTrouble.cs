@@ -2,7 +2,7 @@ namespace Dovik.Engine.Storage;
 
 /// <summary>
 /// The stores whose last write the computer refused. What they keep stays as it was; the next write tries again, and
-/// one that works takes its store off the list.
+/// one that lands takes its store off the list.
 /// </summary>
 public static class StoreTrouble
 {
@@ -14,14 +14,28 @@ public static class StoreTrouble
     public static WriteFailure? Current => Failures.Values.FirstOrDefault();
 
     /// <summary>
-    /// Runs a write. A refusal of the computer is noted rather than thrown; any other error is thrown. An error that
-    /// wraps another, to say which file it was, is judged by the one it wraps.
+    /// Runs a write of what the store keeps. A refusal of the computer is noted rather than thrown; any other error is
+    /// thrown. An error that wraps another, to say which file it was, is judged by the one it wraps.
     /// </summary>
     public static bool TryWrite(string store, string folder, Action write)
     {
+        if (!TryTidy(store, folder, write))
+            return false;
+
+        Failures.Remove(store);
+        return true;
+    }
+
+    /// <summary>
+    /// Runs other work on a store's files, such as clearing up after a crash. A refusal is noted as a write's is, but
+    /// work that goes through says nothing of whether the store's writes land, so it takes no failure off the list.
+    /// </summary>
+    public static bool TryTidy(string store, string folder, Action work)
+    {
         try
         {
-            write();
+            work();
+            return true;
         }
         catch (Exception failure) when (WriteFailure.IsOne(failure.InnerException ?? failure))
         {
@@ -30,8 +44,5 @@ public static class StoreTrouble
             Failures[store] = WriteFailure.Of(folder, failure.InnerException ?? failure);
             return false;
         }
-
-        Failures.Remove(store);
-        return true;
     }
 }

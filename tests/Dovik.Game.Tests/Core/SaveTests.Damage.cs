@@ -51,17 +51,15 @@ public sealed partial class SaveTests
     {
         Save(1, toBackup: false);
         Mark(2);
-        var set = new (string, object)[] { ("GAME", Modeler.Game), ("META", Modeler.Meta) };
-        var steps = Filer.SaveSteps(set, Host.UtcNow, Filer.GetStamp("GAME")!.Value + 1).ToList();
-        // Settling, writing each file aside, their time, and the mark: what remains is the renaming.
-        steps[..(set.Length + 3)].ForEach(step => step.Step());
+        // What remains is the renaming.
+        Steps(toBackup: false)[..(MarkStep + 1)].ForEach(step => step.Step());
         var pending = AtomicFile.AsidePath(Filer.PathOf("GAME"));
         File.WriteAllBytes(pending, Flipped(File.ReadAllBytes(pending), 900));
 
         Relaunch();
 
         Assert.Equal((1, 1, 1), Marks);
-        Assert.Equal([".GAME.bdt.new", ".META.bdt.new"], KeptAside());
+        Assert.Equal([".ANALYTICS.bdt.new", ".GAME.bdt.new", ".META.bdt.new", ".SETTINGS.bdt.new"], KeptAside());
         Assert.Empty(Directory.GetFiles(Filer.Folder, ".*"));
     }
 
@@ -72,6 +70,7 @@ public sealed partial class SaveTests
         { "ANALYTICS.bdt", "a folder" },
         { "B_GAME.bdt", "a folder" },
         { ".META.bdt.new", "a folder" },
+        { ".commit", "a folder" },
     };
 
     [Theory]

@@ -2,6 +2,11 @@ namespace Dovik.Game.Tests;
 
 public sealed partial class SaveTests : IDisposable
 {
+    private static readonly string[] SaveNames = ["GAME", "ANALYTICS", "META", "SETTINGS"];
+
+    /// <summary>Where a save sets its mark: after settling, writing each file aside and timing the set.</summary>
+    private static readonly int MarkStep = SaveNames.Length + 2;
+
     private readonly TempFolder _data = new();
     private HeadlessHost? _host;
 
@@ -69,11 +74,7 @@ public sealed partial class SaveTests : IDisposable
         {
             Save(1, toBackup: false);
             Mark(2);
-            var set = new (string, object)[]
-            {
-                ("GAME", Modeler.Game), ("ANALYTICS", Modeler.Analytics), ("META", Modeler.Meta),
-            };
-            var steps = Filer.SaveSteps(set, Host.UtcNow, Filer.GetStamp("GAME")!.Value + 1).ToList();
+            var steps = Steps(toBackup: false);
             total = steps.Count;
             steps[..done].ForEach(step => step.Step());
 
@@ -191,6 +192,14 @@ public sealed partial class SaveTests : IDisposable
     {
         Mark(mark);
         Modeler.SaveAll(toBackup);
+    }
+
+    /// <summary>The steps of a save of every model, as the game takes them; this build leaves QA out.</summary>
+    private static List<(string Name, Action Step)> Steps(bool toBackup)
+    {
+        var prefix = toBackup ? GameSaveUtil.BACKUP_PREFIX : "";
+        object[] models = [Modeler.Game, Modeler.Analytics, Modeler.Meta, Modeler.Settings];
+        return [.. Filer.SaveSteps([.. SaveNames.Zip(models, (name, model) => (prefix + name, model))])];
     }
 
     private void Relaunch()

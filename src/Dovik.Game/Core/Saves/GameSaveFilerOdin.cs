@@ -1,8 +1,10 @@
 namespace Dovik.Game.Core;
 
 /// <summary>
-/// Keeps each model in a file. A set of files is replaced as a whole: all are written aside, a mark is set, and all
-/// are renamed. A save that was interrupted before the mark is dropped later on; one after it is finished.
+/// Keeps each model in a file, with the number of the save that wrote it. A save writes all its files aside, sets a
+/// mark, renames them into place and takes the mark away. One stopped before the mark is dropped at the next save or
+/// launch; one stopped after it is finished then, unless a file still to be renamed is damaged: then those are kept
+/// aside and the files already renamed stay, so that the set holds files of two saves, told apart by their numbers.
 /// </summary>
 public sealed partial class GameSaveFilerOdin(string dataDir)
 {
@@ -31,39 +33,30 @@ public sealed partial class GameSaveFilerOdin(string dataDir)
     }
 
     /// <summary>The number of the save that wrote the file; null for none, for damage, and for older files.</summary>
-    public long? GetStamp(string saveName)
+    public long? GetStamp(string saveName) => StampAt(PathOf(saveName));
+
+    /// <summary>Writes the set as the newest save in the folder.</summary>
+    public void Save(IReadOnlyList<(string Name, object Model)> set)
     {
-        try
-        {
-            return File.Exists(PathOf(saveName)) ? SaveFormat.ReadStamp(File.ReadAllBytes(PathOf(saveName))) : null;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
-        {
-            return null;
-        }
+        foreach (var (saveName, step) in SaveSteps(set))
+            Run(saveName, step);
     }
 
-    public void Save(IReadOnlyList<(string Name, object Model)> set, DateTime utcTime, long stamp)
-    {
-        foreach (var (saveName, step) in SaveSteps(set, utcTime, stamp))
-        {
-            try
-            {
-                step();
-            }
-            catch (Exception e)
-            {
-                throw new IOException($"Failed to save {saveName}. Reason: {e.Message}", e);
-            }
-        }
-    }
-
-    /// <summary>What a save does to the disk, in order. It is safe to stop after any of these.</summary>
-    public IEnumerable<(string Name, Action Step)> SaveSteps(
-        IReadOnlyList<(string Name, object Model)> set, DateTime utcTime, long stamp)
+    /// <summary>What a save does to the disk, in order. It may be stopped after any of these, or refused any.</summary>
+    public IEnumerable<(string Name, Action Step)> SaveSteps(IReadOnlyList<(string Name, object Model)> set)
     {
         var first = set[0].Name;
-        yield return (first, SettleInterruptedSave);
+        var stamp = 0L;
+        var utcTime = DateTime.MinValue;
+
+        // Numbered only once an interrupted save is settled, since settling may bring a newer number in.
+        void SettleAndNumber()
+        {
+            SettleInterruptedSave();
+            (stamp, utcTime) = (NewestStamp() + 1, TimeAfterNewest());
+        }
+
+        yield return (first, SettleAndNumber);
         foreach (var (name, model) in set)
             yield return (name, () => AtomicFile.WriteAside(PathOf(name), SaveFormat.Write(model, stamp)));
         yield return (first, () => File.SetLastWriteTimeUtc(AtomicFile.AsidePath(PathOf(first)), utcTime));
@@ -73,34 +66,45 @@ public sealed partial class GameSaveFilerOdin(string dataDir)
         yield return (first, () => File.Delete(MarkPath));
     }
 
-    /// <summary>
-    /// Finishes a save that had set its mark, if every file it wrote is whole; otherwise its files are kept aside and
-    /// the set from before it stays. A save without the mark is dropped.
-    /// </summary>
     public void SettleInterruptedSave()
     {
-        if (!Directory.Exists(Folder))
-            return;
+        foreach (var step in SettleSteps())
+            step();
+    }
 
-        var pending = AtomicFile.Uncommitted(Folder);
+    /// <summary>
+    /// Finishes a save that had set its mark, if every file it has still to rename is whole; otherwise those are kept
+    /// aside, and any it had renamed stay. A save without the mark is dropped. Whichever is chosen, a settling stopped
+    /// half way is carried on the same way: the mark stays until the last rename, and goes before the first move.
+    /// </summary>
+    public IEnumerable<Action> SettleSteps()
+    {
+        if (!Directory.Exists(Folder))
+            yield break;
+
+        // A folder is no mark, and stands where every save must set one.
+        if (Directory.Exists(MarkPath))
+            yield return () => KeepAside(MarkPath);
+
+        var pending = AtomicFile.Uncommitted(Folder).Order(StringComparer.Ordinal).ToList();
         var isMarked = File.Exists(MarkPath);
         if (isMarked && pending.All(path => IsWhole(AtomicFile.AsidePath(path))))
         {
             foreach (var path in pending)
-                AtomicFile.Commit(path);
-        }
-        else
-        {
-            foreach (var path in pending)
-            {
-                if (isMarked)
-                    KeepAside(AtomicFile.AsidePath(path));
-                else
-                    File.Delete(AtomicFile.AsidePath(path));
-            }
+                yield return () => AtomicFile.Commit(path);
+            yield return () => File.Delete(MarkPath);
+            yield break;
         }
 
-        File.Delete(MarkPath);
+        if (isMarked)
+            yield return () => File.Delete(MarkPath);
+        foreach (var path in pending)
+        {
+            if (isMarked)
+                yield return () => KeepAside(AtomicFile.AsidePath(path));
+            else
+                yield return () => File.Delete(AtomicFile.AsidePath(path));
+        }
     }
 
     /// <summary>When the file was written, in local time; null when there is none.</summary>
@@ -112,4 +116,40 @@ public sealed partial class GameSaveFilerOdin(string dataDir)
         if (Directory.Exists(Folder))
             Directory.Delete(Folder, recursive: true);
     }
+
+    private static void Run(string saveName, Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception e)
+        {
+            throw new IOException($"Failed to save {saveName}. Reason: {e.Message}", e);
+        }
+    }
+
+    private static long? StampAt(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? SaveFormat.ReadStamp(File.ReadAllBytes(path)) : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The highest number in any file of either set, so that no two saves share one.</summary>
+    private long NewestStamp() => SaveFiles().Max(path => StampAt(path)) ?? 0;
+
+    /// <summary>Now, or just after the newest file if that is ahead: sets before numbers go by their times.</summary>
+    private DateTime TimeAfterNewest()
+    {
+        var newest = SaveFiles().Select(File.GetLastWriteTimeUtc).DefaultIfEmpty(DateTime.MinValue).Max();
+        return newest >= Host.UtcNow ? newest.AddMilliseconds(1) : Host.UtcNow;
+    }
+
+    private string[] SaveFiles() => Directory.Exists(Folder) ? Directory.GetFiles(Folder, "*" + FILE_EXTENSION) : [];
 }

@@ -15,21 +15,11 @@ public static class GameSaveUtil
         where T : class => Filer.Load<T>(FileName(saveName, fromBackup));
 
     /// <summary>
-    /// Writes the models as one set, which takes its time and its number from the first of them. The number is one
-    /// more than either set's, so that the newest save is known whatever has been done to the files' times.
+    /// Writes the models as one set, numbered above every file of both sets, so that the newest save is known
+    /// whatever has been done to the files' times.
     /// </summary>
-    public static void SaveSync(bool toBackup, IReadOnlyList<(string Name, object Model)> models)
-    {
-        var first = models[0].Name;
-        var stamp = Math.Max(GetSavesStamp(first, isBackup: false) ?? 0, GetSavesStamp(first, isBackup: true) ?? 0) + 1;
-
-        // Sets written before the numbers are told apart by their times, so these still go forward.
-        var time = Host.UtcNow;
-        if (GetSavesTime(first, !toBackup)?.ToUniversalTime() is { } other && other >= time)
-            time = other.AddMilliseconds(1);
-
-        Filer.Save([.. models.Select(entry => (FileName(entry.Name, toBackup), entry.Model))], time, stamp);
-    }
+    public static void SaveSync(bool toBackup, IReadOnlyList<(string Name, object Model)> models) =>
+        Filer.Save([.. models.Select(entry => (FileName(entry.Name, toBackup), entry.Model))]);
 
     /// <summary>The number of the save that wrote a set; null when the set has none to give.</summary>
     public static long? GetSavesStamp(string saveName, bool isBackup) => Filer.GetStamp(FileName(saveName, isBackup));

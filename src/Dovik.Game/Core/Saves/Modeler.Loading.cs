@@ -8,15 +8,15 @@ public static partial class Modeler
     public static void LoadAll(bool forceBackup)
     {
         var filer = GameSaveUtil.Filer;
-        TryWrite(filer.SettleInterruptedSave);
+        TryTidy(filer.SettleInterruptedSave);
         var isLoaded = (forceBackup && TryLoadForcedBackup()) || TryLoadNewerSet();
         if (!isLoaded)
         {
-            TryWrite(filer.CopyAside);
+            TryTidy(filer.CopyAside);
             Game = new ModelGame();
         }
 
-        TryWrite(filer.KeepObstaclesAside);
+        TryTidy(filer.KeepObstaclesAside);
 
         FixNullModels(withLog: isLoaded);
         IsLoaded = true;
@@ -101,14 +101,17 @@ public static partial class Modeler
     private static bool TryLoadAllStable(bool fromBackup, StringBuilder log)
     {
         log.Append(fromBackup ? " backup:" : " prime:");
+        var stamps = new SortedSet<long?>();
         try
         {
-            Game = GameSaveUtil.LoadSync<ModelGame>(GameName, fromBackup)!;
-            Analytics = GameSaveUtil.LoadSync<ModelAnalytics>(AnalyticsName, fromBackup)!;
+            Game = Load<ModelGame>(GameName, fromBackup, stamps)!;
+            Analytics = Load<ModelAnalytics>(AnalyticsName, fromBackup, stamps)!;
+
+            // Its file is written only while the switch is on, so it may come from an older save than the rest.
             if (GameSettings.IsQAOn)
                 QA = GameSaveUtil.LoadSync<ModelQA>(QAName, fromBackup)!;
-            Meta = GameSaveUtil.LoadSync<ModelMeta>(MetaName, fromBackup)!;
-            Settings = GameSaveUtil.LoadSync<ModelSettings>(SettingsName, fromBackup)!;
+            Meta = Load<ModelMeta>(MetaName, fromBackup, stamps)!;
+            Settings = Load<ModelSettings>(SettingsName, fromBackup, stamps)!;
         }
         catch (IOException e)
         {
@@ -116,7 +119,24 @@ public static partial class Modeler
             return false;
         }
 
+        // A save whose renaming was cut short, and then dropped, leaves files of two saves behind.
+        if (stamps.Count > 1)
+        {
+            log.Append(" files of saves ").AppendJoin(", ", stamps.Select(stamp => stamp?.ToString() ?? "unnumbered"));
+            return false;
+        }
+
         log.Append(Game is null ? " game null" : " ok");
         return Game is not null;
+    }
+
+    /// <summary>The model, and the number of the save that wrote it, when it has a file.</summary>
+    private static T? Load<T>(string saveName, bool fromBackup, ISet<long?> stamps)
+        where T : class
+    {
+        var model = GameSaveUtil.LoadSync<T>(saveName, fromBackup);
+        if (model is not null)
+            stamps.Add(GameSaveUtil.GetSavesStamp(saveName, fromBackup));
+        return model;
     }
 }

@@ -72,8 +72,11 @@ public static partial class Modeler
         GameSaveUtil.Wipe();
     }
 
-    /// <summary>Any work on the save files, which the player is told of if the computer refuses it.</summary>
-    private static bool TryWrite(Action work) => StoreTrouble.TryWrite(SavesStore, GameSaveUtil.GetSavesPath(), work);
+    /// <summary>A save, which the player is told of if the computer refuses it, until one lands.</summary>
+    private static bool TryWrite(Action save) => StoreTrouble.TryWrite(SavesStore, GameSaveUtil.GetSavesPath(), save);
+
+    /// <summary>Other work on the save files, whose refusal is told as a save's, and which lands no save.</summary>
+    private static bool TryTidy(Action work) => StoreTrouble.TryTidy(SavesStore, GameSaveUtil.GetSavesPath(), work);
 
     private static void Write(bool toBackup)
     {

@@ -1,0 +1,130 @@
+namespace Dovik.Game.Tests;
+
+// A computer that refuses one step of a save or of its settling, as it does to a file another program holds open.
+public sealed partial class SaveTests
+{
+    [Fact]
+    public void ARenameRefusedOnceHidesNoLaterSave()
+    {
+        Save(1, toBackup: false);
+        Save(2, toBackup: true);
+        using (Frozen.OneFile(Filer.PathOf("GAME")))
+            Save(3, toBackup: false);
+        Assert.NotNull(StoreTrouble.Current);
+
+        Save(4, toBackup: true);
+        Assert.Null(StoreTrouble.Current);
+        Relaunch();
+
+        Assert.Equal((4, 4, 4), Marks);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void ASaveRefusedAtAnyStepLeavesAWholeSetAndTheSavesAfterItGoForward(bool toBackup, bool isRelaunched)
+    {
+        // The first step has nothing to settle here, so nothing to be refused.
+        for (var refused = 1; refused < Steps(toBackup).Count; refused++)
+        {
+            StartOver();
+            Save(1, toBackup);
+            Save(2, !toBackup);
+            Mark(3);
+            var steps = Steps(toBackup);
+            steps[..refused].ForEach(step => step.Step());
+            Refuse(steps[refused].Step);
+
+            if (isRelaunched)
+            {
+                Relaunch();
+                var loaded = refused > MarkStep ? 3 : 2;
+                Assert.Equal((loaded, loaded, loaded), Marks);
+            }
+
+            Save(4, !toBackup);
+            Relaunch();
+            Assert.Equal((4, 4, 4), Marks);
+            Save(5, toBackup);
+            Relaunch();
+            Assert.Equal((5, 5, 5), Marks);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, null, 3)]
+    [InlineData(0, "GAME", 2)]
+    [InlineData(1, "META", 1)]
+    public void ASettlingRefusedAtAnyStepIsCarriedOnTheSameWayLater(int renamed, string? damaged, int loaded)
+    {
+        for (var refused = 0; ; refused++)
+        {
+            Interrupt(renamed, damaged);
+            var steps = Filer.SettleSteps().ToList();
+            if (refused == steps.Count)
+                break;
+            steps[..refused].ForEach(step => step());
+            Refuse(steps[refused]);
+
+            Relaunch();
+            Assert.Equal((loaded, loaded, loaded), Marks);
+            Save(4, toBackup: true);
+            Relaunch();
+            Assert.Equal((4, 4, 4), Marks);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(1, 1)]
+    [InlineData(3, 1)]
+    [InlineData(4, 3)]
+    public void ASettlingRefusedAtTheLaunchLoadsTheNewestWholeSetAndSaysSo(int renamed, int loaded)
+    {
+        Interrupt(renamed, damaged: null);
+        using (Frozen.WholeFolder(Filer.Folder))
+        {
+            Relaunch();
+            Assert.Equal((loaded, loaded, loaded), Marks);
+            Assert.NotNull(StoreTrouble.Current);
+        }
+
+        Save(4, toBackup: true);
+        Assert.Null(StoreTrouble.Current);
+        Relaunch();
+        Assert.Equal((4, 4, 4), Marks);
+    }
+
+    private static void Refuse(Action step)
+    {
+        using var frozen = Frozen.WholeFolder(Filer.Folder);
+        var failure = Record.Exception(step);
+        Assert.True(WriteFailure.IsOne(failure), $"Not refused: {failure}");
+    }
+
+    /// <summary>
+    /// Backup 1, primary 2, and save 3 of the primary set stopped after its mark and some of its renames, perhaps with
+    /// a file of it damaged on the disk.
+    /// </summary>
+    private void Interrupt(int renamed, string? damaged)
+    {
+        StartOver();
+        Save(1, toBackup: true);
+        Save(2, toBackup: false);
+        Mark(3);
+        Steps(toBackup: false)[..(MarkStep + 1 + renamed)].ForEach(step => step.Step());
+        if (damaged is not null)
+        {
+            var pending = AtomicFile.AsidePath(Filer.PathOf(damaged));
+            File.WriteAllBytes(pending, Flipped(File.ReadAllBytes(pending), 900));
+        }
+    }
+
+    private void StartOver()
+    {
+        Modeler.Wipe();
+        Relaunch();
+    }
+}
