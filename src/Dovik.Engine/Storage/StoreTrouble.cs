@@ -37,11 +37,14 @@ public static class StoreTrouble
             work();
             return true;
         }
-        catch (Exception failure) when (WriteFailure.IsOne(failure.InnerException ?? failure))
+        catch (Exception failure) when (FileSystemFailure.Is(failure.InnerException ?? failure))
         {
             if (!Failures.ContainsKey(store))
                 Log.Info($"{failure.Message} The game plays on and tries again.");
-            Failures[store] = WriteFailure.Of(folder, failure.InnerException ?? failure);
+
+            // The reason may lie anywhere in the chain, but the system's own words are those of the error wrapped.
+            var wrapped = failure.InnerException ?? failure;
+            Failures[store] = WriteFailure.Of(folder, failure) with { Detail = wrapped.Message };
             return false;
         }
     }

@@ -12,9 +12,6 @@ public enum WriteFailureKind
 /// <summary>A write that the computer refused: where, why in a word, and the system's own message.</summary>
 public sealed record WriteFailure(string Folder, WriteFailureKind Kind, string Detail)
 {
-    /// <summary>Whether the computer, not the program, is what made a write fail.</summary>
-    public static bool IsOne(Exception? failure) => FileSystemFailure.Is(failure);
-
     public static WriteFailure Of(string folder, Exception failure) =>
         new(folder, KindOf(folder, failure, FailureNumbers.Here), failure.Message);
 

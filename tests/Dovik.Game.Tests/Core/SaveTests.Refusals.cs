@@ -101,7 +101,7 @@ public sealed partial class SaveTests
     {
         using var frozen = Frozen.WholeFolder(Filer.Folder);
         var failure = Record.Exception(step);
-        Assert.True(WriteFailure.IsOne(failure), $"Not refused: {failure}");
+        Assert.True(FileSystemFailure.Is(failure), $"Not refused: {failure}");
     }
 
     /// <summary>

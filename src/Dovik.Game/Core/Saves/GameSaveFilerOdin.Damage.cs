@@ -19,7 +19,7 @@ public sealed partial class GameSaveFilerOdin
             {
                 File.Copy(path, KeptPath(path));
             }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            catch (Exception e) when (FileSystemFailure.Is(e))
             {
                 // One that cannot even be read is moved, when what stands in the way goes.
                 Log.Info($"{Path.GetFileName(path)} could not be copied aside: {e.Message}");
@@ -54,7 +54,7 @@ public sealed partial class GameSaveFilerOdin
         {
             return SaveFormat.IsIntact(File.ReadAllBytes(path));
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (FileSystemFailure.Is(e))
         {
             return false;
         }
@@ -67,7 +67,7 @@ public sealed partial class GameSaveFilerOdin
             File.OpenRead(path).Dispose();
             return true;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (FileSystemFailure.Is(e))
         {
             return false;
         }

@@ -135,7 +135,7 @@ public sealed partial class GameSaveFilerOdin(string dataDir)
         {
             return File.Exists(path) ? SaveFormat.ReadStamp(File.ReadAllBytes(path)) : null;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+        catch (Exception e) when (e is InvalidDataException || FileSystemFailure.Is(e))
         {
             return null;
         }
