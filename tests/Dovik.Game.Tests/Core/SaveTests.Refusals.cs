@@ -97,6 +97,18 @@ public sealed partial class SaveTests
         Assert.Equal((4, 4, 4), Marks);
     }
 
+    [Fact]
+    public void FilesOfTwoSavesAreLoadedOnlyWhenNoWholeSetIsLeft()
+    {
+        Interrupt(renamed: 1, damaged: "META");
+        var backup = Filer.PathOf(GameSaveUtil.BACKUP_PREFIX + "GAME");
+        File.WriteAllBytes(backup, Flipped(File.ReadAllBytes(backup), 900));
+
+        Relaunch();
+
+        Assert.Equal((3, 2, 2), Marks);
+    }
+
     private static void Refuse(Action step)
     {
         using var frozen = Frozen.WholeFolder(Filer.Folder);

@@ -58,7 +58,7 @@ public static partial class Modeler
     private static bool TryLoadForcedBackup()
     {
         var log = new StringBuilder("[models] load; bin; force backup;");
-        var isLoaded = TryLoadAllStable(fromBackup: true, log);
+        var isLoaded = TryLoadAllStable(fromBackup: true, log, mixedSets: []);
         AnalEventer.LogSilent(log.ToString());
         return isLoaded;
     }
@@ -66,6 +66,8 @@ public static partial class Modeler
     private static bool TryLoadNewerSet()
     {
         var log = new StringBuilder("[models] load;");
+        var mixed = new List<bool>();
+        bool Try(bool fromBackup) => TryLoadAllStable(fromBackup, log, mixed);
         var isLoaded = false;
         switch (GetPrimarySavesTime(), GetBackupSavesTime())
         {
@@ -73,18 +75,26 @@ public static partial class Modeler
                 log.Append(" no prime, no backup");
                 break;
             case (null, _):
-                isLoaded = TryLoadAllStable(fromBackup: true, log.Append(" no prime;"));
+                log.Append(" no prime;");
+                isLoaded = Try(fromBackup: true);
                 break;
             case var (prime, backup) when IsBackupNewer(prime, backup):
                 log.Append(" prime out-dated;");
-                isLoaded = TryLoadAllStable(fromBackup: true, log) || TryLoadAllStable(fromBackup: false, log);
+                isLoaded = Try(fromBackup: true) || Try(fromBackup: false);
                 break;
             default:
-                if (TryLoadAllStable(fromBackup: false, log))
+                if (Try(fromBackup: false))
                     return true;
 
-                isLoaded = TryLoadAllStable(fromBackup: true, log);
+                isLoaded = Try(fromBackup: true);
                 break;
+        }
+
+        // Files of two saves still beat a new game, once no whole set is left.
+        foreach (var fromBackup in mixed)
+        {
+            if (!isLoaded)
+                isLoaded = TryLoadAllStable(fromBackup, log.Append(" mixed;"), mixedSets: null);
         }
 
         AnalEventer.LogSilent(log.ToString());
@@ -98,7 +108,11 @@ public static partial class Modeler
             ? prime < backup
             : primeTime < backupTime;
 
-    private static bool TryLoadAllStable(bool fromBackup, StringBuilder log)
+    /// <summary>
+    /// Loads a set whose files all come from one save. One of two saves is noted in mixedSets and refused; with no
+    /// list to note it in, it is taken.
+    /// </summary>
+    private static bool TryLoadAllStable(bool fromBackup, StringBuilder log, ICollection<bool>? mixedSets)
     {
         log.Append(fromBackup ? " backup:" : " prime:");
         var stamps = new SortedSet<long?>();
@@ -120,8 +134,9 @@ public static partial class Modeler
         }
 
         // A save whose renaming was cut short, and then dropped, leaves files of two saves behind.
-        if (stamps.Count > 1)
+        if (stamps.Count > 1 && mixedSets is not null)
         {
+            mixedSets.Add(fromBackup);
             log.Append(" files of saves ").AppendJoin(", ", stamps.Select(stamp => stamp?.ToString() ?? "unnumbered"));
             return false;
         }
