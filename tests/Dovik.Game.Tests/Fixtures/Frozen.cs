@@ -12,6 +12,10 @@ public sealed class Frozen : IDisposable
 
     private Frozen(string[] paths)
     {
+        // A developer without root may leave these to the builds, which must run them.
+        if (!Environment.IsPrivilegedProcess && Environment.GetEnvironmentVariable("CI") is null)
+            Assert.Skip("Freezing files takes root.");
+
         _paths = paths;
         SetImmutable("+i");
     }
