@@ -60,27 +60,73 @@ public sealed class OfflineTests
     [InlineData(30 * Day, true)]
     public void AClockSetBackAndRightAgainPaysNoSecondTwice(double back, bool hasServer)
     {
-        // The server keeps the true time, whatever is done to the device's clock.
-        TimeProvider clock = TimeProvider.System;
-        var skew = 0.0;
-        using var server = new LoopbackServer(_ => new(ServerNow()));
-        using var game = Start(hasServer ? server : null, setup => setup with { Clock = clock = setup.Clock });
+        using var server = new TrueTimeServer();
+        using var game = Start(hasServer ? server.Server : null, server.Watch);
         game.Host.WaitFor(() => Modeler.Meta.DeviceToNetSecsDelta != null);
         AssertEarns(game, Worth(Day), () => Leave(game, Day));
 
         // Played with the clock set back, then set right again while the game runs, as a sleep would look.
         AssertEarns(game, 0, () =>
         {
-            skew = -back;
+            server.Skew = -back;
             game.Host.Clock.Advance(-back);
             game.Run(300);
-            skew = 0;
+            server.Skew = 0;
             Leave(game, back);
         });
         AssertEarns(game, Worth(Hour), () => Leave(game, Hour));
+    }
 
-        string ServerNow() => (clock.GetUtcNow().ToUnixTimeMilliseconds() / 1000.0 - skew)
-            .ToString(CultureInfo.InvariantCulture);
+    [Theory]
+    [InlineData(Day, true, false, false)]
+    [InlineData(Day, true, true, false)]
+    [InlineData(30 * Day, true, false, false)]
+    [InlineData(30 * Day, true, true, false)]
+    [InlineData(Day, true, false, true)]
+    [InlineData(Day, true, true, true)]
+    [InlineData(Day, false, false, false)]
+    [InlineData(Day, false, true, false)]
+    [InlineData(Day, false, false, true)]
+    public void AClockAheadAndRightAgainHoldsNoAbsenceBackAndPaysNoSecondTwice(
+        double ahead, bool isUpWhileAhead, bool isSetRightWhileAway, bool isUpAfter)
+    {
+        using var server = new TrueTimeServer();
+        using var game = Start(server.Server, server.Watch);
+        game.Host.WaitFor(() => Modeler.Meta.DeviceToNetSecsDelta != null);
+
+        // Away for an hour, and the clock comes back far ahead: only the server can tell how long it was.
+        (server.Skew, server.IsDown) = (ahead, !isUpWhileAhead);
+        AssertEarns(game, isUpWhileAhead ? Worth(Hour) : 0, () => Away(ahead + Hour));
+
+        // The clock is set right, while the game runs or during the next absence.
+        var setRightWhilePlaying = isSetRightWhileAway ? 0 : ahead;
+        AssertEarns(game, 0, () =>
+        {
+            game.Host.Clock.Advance(-setRightWhilePlaying);
+            server.Skew -= setRightWhilePlaying;
+            game.Run(300);
+        });
+
+        // The clock is right again, so the device can tell an absence once more, even one the server could not.
+        var owed = isUpWhileAhead ? Hour : 2 * Hour;
+        server.IsDown = !isUpAfter;
+        AssertEarns(game, Worth(owed), () =>
+        {
+            server.Skew = 0;
+            Away(Hour - (ahead - setRightWhilePlaying));
+        });
+        AssertEarns(game, Worth(Hour), () => Away(Hour));
+
+        // Nor did any of it leave a stamp ahead of the time really paid, to swallow a long absence, or behind it.
+        server.IsDown = false;
+        AssertEarns(game, Worth(Day + Hour), () => Away(Day + Hour));
+
+        void Away(double secs)
+        {
+            game.Minimise(secs);
+            if (!server.IsDown)
+                AwaitServer(game);
+        }
     }
 
     [Fact]
@@ -339,20 +385,17 @@ public sealed class OfflineTests
     [Fact]
     public void TimePlayedWhileTheServerIsAwayIsNotPaidAsAbsence()
     {
-        // The server's clock runs with the device's, ahead of it by the shift.
-        TimeProvider clock = TimeProvider.System;
-        var (isDown, shift) = (false, 0.0);
-        using var server = new LoopbackServer(_ => new(isDown ? "down" : ServerNow()));
-        using var game = Start(server, setup => setup with { Clock = clock = setup.Clock });
+        using var server = new TrueTimeServer();
+        using var game = Start(server.Server, server.Watch);
         game.Host.WaitFor(() => Modeler.Meta.DeviceToNetSecsDelta != null);
         Rules.StopIncome();
         var (worth, money) = (Worth(120), Modeler.Game.Money);
 
         // The clock was set back, so only the server can tell that two minutes went by; it is down for five more.
-        (isDown, shift) = (true, Day + 120);
+        (server.IsDown, server.Skew) = (true, -(Day + 120));
         game.Minimise(-Day);
         game.Run(300);
-        isDown = false;
+        server.IsDown = false;
         game.Host.WaitFor(() =>
         {
             game.Step();
@@ -361,9 +404,6 @@ public sealed class OfflineTests
         Collect(game);
 
         Assert.Equal(worth, Modeler.Game.Money - money, tolerance: Passive);
-
-        string ServerNow() => (clock.GetUtcNow().ToUnixTimeMilliseconds() / 1000.0 + shift)
-            .ToString(CultureInfo.InvariantCulture);
     }
 
     [Fact]
@@ -435,5 +475,28 @@ public sealed class OfflineTests
 
         var earned = Modeler.Game.Money - money - Passive * (float)(Time.Now - time);
         Assert.Equal(expected, earned, tolerance: 2 * Passive);
+    }
+
+    /// <summary>A time server on the true time, however far the device's clock is off; it can also be down.</summary>
+    private sealed class TrueTimeServer : IDisposable
+    {
+        private TimeProvider _clock = TimeProvider.System;
+
+        public TrueTimeServer() => Server = new LoopbackServer(_ => new(IsDown ? "down" : Now()));
+
+        public LoopbackServer Server { get; }
+
+        /// <summary>How far the device's clock is ahead of the true time.</summary>
+        public double Skew { get; set; }
+
+        public bool IsDown { get; set; }
+
+        /// <summary>Reads the true time off the clock of the game it is given to.</summary>
+        public HostSetup Watch(HostSetup setup) => setup with { Clock = _clock = setup.Clock };
+
+        public void Dispose() => Server.Dispose();
+
+        private string Now() =>
+            (_clock.GetUtcNow().ToUnixTimeMilliseconds() / 1000.0 - Skew).ToString(CultureInfo.InvariantCulture);
     }
 }

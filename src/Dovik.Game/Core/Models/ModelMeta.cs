@@ -14,7 +14,8 @@ public sealed class ModelMeta
 
     /// <summary>
     /// Unix seconds by the device's clock up to which the game has been played or paid for. It never goes back, so
-    /// a clock that is set back and then right again brings no second twice.
+    /// a clock that is set back and then right again brings no second twice, except down to the server's stamp once
+    /// a clock that ran ahead reads the server's time again.
     /// </summary>
     public double? SessionEndDeviceSecs { get; set; }
 

@@ -32,10 +32,17 @@ public sealed class OfflineStartTimeSkipSystem : ASystem
     private void Measure()
     {
         Meta.IsAbsenceMeasured = true;
-        var secs = Host.UtcNow.ToUnixSecs() - Meta.SessionEndDeviceSecs;
-        if (secs >= 0 && secs <= Consts.OFFLINE.SECS_SAFE_RANGE)
+        var now = Host.UtcNow.ToUnixSecs();
+        if (Plausible(now - Meta.SessionEndDeviceSecs) is { } secs)
         {
-            Skip(secs.Value);
+            Skip(secs);
+        }
+        else if (Plausible(now - Meta.SessionEndNetSecs) is { } netSecs)
+        {
+            // A clock that ran ahead and has been set right reads the server's time again, while its own stamp lies
+            // as far in the future and would swallow as much of the absences to come.
+            Meta.SessionEndDeviceSecs = Meta.SessionEndNetSecs;
+            Skip(netSecs);
         }
         else if (Meta.UnpaidFromNetSecs == null && Meta.SessionEndNetSecs != null)
         {
@@ -44,6 +51,9 @@ public sealed class OfflineStartTimeSkipSystem : ASystem
             EcsUtil.TurnSystem(nameof(OfflineRetrieveNetTimeSystem), isOn: true);
         }
     }
+
+    private static double? Plausible(double? secs) =>
+        secs >= 0 && secs <= Consts.OFFLINE.SECS_SAFE_RANGE ? secs : null;
 
     private static void Skip(double secs)
     {
