@@ -129,8 +129,9 @@ public static class StrNumbExtension
             Builder.Length = start;
     }
 
-    // Written in place, so that nothing but the text itself is allocated.
-    private static void AppendInt(int value) => Builder.Append(CultureInfo.InvariantCulture, $"{value}");
+    // A whole number that is not negative has the same digits in every culture. Append writes them in place, where
+    // an interpolated append boxes the number until the method is recompiled as hot.
+    private static void AppendInt(int value) => Builder.Append(value);
 
     /// <summary>Cuts digits off the end of num until count are left, and with zeroShrink its end zeros.</summary>
     private static int CutDigits(int num, int count, bool zeroShrink)
