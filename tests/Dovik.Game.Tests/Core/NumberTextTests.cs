@@ -35,6 +35,14 @@ public sealed class NumberTextTests
     [InlineData(1999.9999f, 2, false, "1.99K")]
     [InlineData(999999.94f, 1, true, "999.9K")]
 
+    // The digits are those of the number as written, though float arithmetic lands just below it.
+    [InlineData(134.4e9f, 1, true, "134.4B")]
+    [InlineData(51.1e9f, 1, true, "51.1B")]
+    [InlineData(11.2e9f, 1, true, "11.2B")]
+    [InlineData(173.7e12f, 1, true, "173.7T")]
+    [InlineData(4.141e26f, 1, true, "414.1U")]
+    [InlineData(672610000f, 2, true, "672.61M")]
+
     // A remainder under ten thousandths shows as zeros, as many as were asked for.
     [InlineData(1005f, 3, false, "1.000K")]
     [InlineData(1050f, 3, false, "1.050K")]

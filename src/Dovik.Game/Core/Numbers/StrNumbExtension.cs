@@ -9,6 +9,9 @@ public static class StrNumbExtension
     // Thousands to 10^27, then the alphabet; a float ends at C.
     private const string Suffixes = "KMBTQSNUDABCDEFGHIJKLMNOPQRSTUVWXYZ";
 
+    // Room for a float's shortest decimal, such as 3.4028235E+38, and so for its digits too.
+    private const int ShortestTextMax = 16;
+
     // Animated numbers write a text every frame, so they share one buffer.
     private static readonly StringBuilder Builder = new(6);
 
@@ -27,13 +30,13 @@ public static class StrNumbExtension
         if (num < 0)
             Builder.Append('-');
 
-        num = Math.Abs(num);
-        var rank = GetNumberLength(num) / 3;
-        var unit = PowOf10(3 * rank);
-        var whole = (int)(num / unit);
-        Builder.Append(whole.ToString(CultureInfo.InvariantCulture));
+        Span<char> digits = stackalloc char[ShortestTextMax];
+        var power = ReadShortestDecimal(Math.Abs(num), digits);
+        var rank = power / 3;
+        var wholeCount = power % 3 + 1;
+        AppendInt(ReadInt(digits, 0, wholeCount));
         if (fracCount > 0)
-            AppendFraction(Remainder(num, unit, whole, rank), fracCount, zeroShrink);
+            AppendFraction(ReadInt(digits, wholeCount, 3), fracCount, zeroShrink);
 
         return Builder.Append(GetCharRank(rank)).ToString();
     }
@@ -51,7 +54,7 @@ public static class StrNumbExtension
             < 10 => 2,
             < 100 => 1,
             < 1000 => 0,
-            _ => 2 - GetNumberLength(Math.Abs(num)) % 3,
+            _ => 2 - ReadShortestDecimal(Math.Abs(num), stackalloc char[ShortestTextMax]) % 3,
         };
         return num.StrNumb(Math.Min(maxFracCount, room));
     }
@@ -65,32 +68,44 @@ public static class StrNumbExtension
             ? Suffixes[rank - 1]
             : throw new ArgumentOutOfRangeException(nameof(rank), rank, "Number out of range");
 
-    /// <summary>The number of digits before the point, less one.</summary>
-    private static int GetNumberLength(float num)
+    /// <summary>
+    /// Writes the digits of the shortest decimal that reads back as num (1 or more), then zeros, and returns the power
+    /// of ten of the first. The texts are cut from these digits, since float arithmetic would land just below 134.4e9
+    /// and cut its 4 away.
+    /// </summary>
+    private static int ReadShortestDecimal(float num, Span<char> digits)
     {
-        var length = 0;
-        var rest = num;
-        for (; rest >= 100; rest /= 100)
-            length += 2;
-        if (rest >= 10)
-            length++;
+        Span<char> text = stackalloc char[ShortestTextMax];
+        num.TryFormat(text, out var length, provider: CultureInfo.InvariantCulture);
+        text = text[..length];
 
-        // Each division rounds, so a float next to a power of ten may be counted on the wrong side of it.
-        if (num < PowOf10(length))
-            return length - 1;
-        return num >= PowOf10(length + 1) ? length + 1 : length;
+        // Large floats come as 1.344E+11, the rest as 1234567 or 999.5.
+        var exponentAt = text.IndexOf('E');
+        var exponent = exponentAt < 0 ? 0 : int.Parse(text[(exponentAt + 1)..], CultureInfo.InvariantCulture);
+        var mantissa = exponentAt < 0 ? text : text[..exponentAt];
+        var pointAt = mantissa.IndexOf('.');
+        var wholeCount = pointAt < 0 ? mantissa.Length : pointAt;
+
+        digits.Fill('0');
+        mantissa[..wholeCount].CopyTo(digits);
+        if (pointAt >= 0)
+            mantissa[(pointAt + 1)..].CopyTo(digits[wholeCount..]);
+        return exponent + wholeCount - 1;
     }
 
     private static bool IsLessThan1000(float num) => Math.Abs(num) < 1000;
 
-    /// <summary>What is left below the whole part, in thousandths of the unit.</summary>
-    private static float Remainder(float num, float unit, int whole, int rank)
+    /// <summary>The whole number that count digits make from start on.</summary>
+    private static int ReadInt(ReadOnlySpan<char> digits, int start, int count)
     {
-        var rest = num - unit * whole;
-        return rank >= 2 ? rest / PowOf10(3 * rank - 3) : rest;
+        var value = 0;
+        foreach (var digit in digits.Slice(start, count))
+            value = 10 * value + digit - '0';
+        return value;
     }
 
-    private static void AppendFraction(float rest, int fracCount, bool zeroShrink)
+    /// <summary>Writes the thousandths below the whole part, rest being 0 to 999 of them.</summary>
+    private static void AppendFraction(int rest, int fracCount, bool zeroShrink)
     {
         if (rest < 10)
         {
@@ -107,26 +122,27 @@ public static class StrNumbExtension
             fracCount--;
         }
 
-        var digits = SetReminderLength((int)rest, fracCount, zeroShrink);
+        var digits = CutDigits(rest, fracCount, zeroShrink);
         if (digits != 0)
-            Builder.Append(digits.ToString(CultureInfo.InvariantCulture));
+            AppendInt(digits);
         else if (zeroShrink)
             Builder.Length = start;
     }
 
-    /// <summary>Cuts digits off the end of num until targLength are left, and with zeroShrink its end zeros.</summary>
-    private static int SetReminderLength(int num, int targLength, bool zeroShrink)
+    // A whole number that is not negative has the same digits in every culture. Append writes them in place, where
+    // an interpolated append boxes the number until the method is recompiled as hot.
+    private static void AppendInt(int value) => Builder.Append(value);
+
+    /// <summary>Cuts digits off the end of num until count are left, and with zeroShrink its end zeros.</summary>
+    private static int CutDigits(int num, int count, bool zeroShrink)
     {
-        if (num == 0 || targLength == 0)
+        if (num == 0 || count == 0)
             return 0;
 
-        while (num >= PowOf10(targLength) || (zeroShrink && num % 10 == 0))
+        while (num >= Math.Pow(10, count) || (zeroShrink && num % 10 == 0))
             num /= 10;
         return num;
     }
-
-    // The float nearest to the power, so that a number written as 1e15 divides by it to exactly one.
-    private static float PowOf10(int power) => (float)Math.Pow(10, power);
 
     private static float Finite(float num) => float.IsNaN(num) ? 0 : Math.Clamp(num, float.MinValue, float.MaxValue);
 
