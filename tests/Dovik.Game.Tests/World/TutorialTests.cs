@@ -1,8 +1,6 @@
-using SkiaSharp;
-
 namespace Dovik.Game.Tests;
 
-public sealed class TutorialTests
+public sealed partial class TutorialTests
 {
     private static readonly string[] EveryStep =
     [
@@ -52,22 +50,6 @@ public sealed class TutorialTests
             Assert.True(row.Y >= view.Y && row.Bottom <= view.Bottom, $"{step}: {row} sticks out of {view}");
             Assert.True(game.CanTap(link.Button!));
         }
-    }
-
-    [Fact]
-    public void TheMoneyShownOffHoldsStillWhileTheMoneyCountsOn()
-    {
-        using var game = Start();
-        Follow(game, () => game.TutorialStep == "TUTORIAL_MONEY");
-        var bar = UIRoot.Tutorial.Links.MoneyBar.TargRT;
-        var (text, before) = (bar.FindAll<Label>()[0].Text, CopyIn(game, bar.WorldRect));
-
-        GServices.Money.Change(Modeler.Game.Money * 10 + 1e6f, isReward: true);
-        game.Run(1);
-
-        Assert.Equal("TUTORIAL_MONEY", game.TutorialStep);
-        Assert.NotEqual(text, bar.FindAll<Label>()[0].Text);
-        Assert.Equal(before, CopyIn(game, bar.WorldRect));
     }
 
     [Fact]
@@ -287,20 +269,6 @@ public sealed class TutorialTests
         FrameSecs = 0.1f,
         Switches = BuildSwitches.Release with { IsStoryOn = withStory, IsStoryShowing = withStory },
     });
-
-    /// <summary>What the tutorial's overlay alone draws there, without the real element behind it.</summary>
-    private static SKColor[] CopyIn(HeadlessGame game, Rect rect)
-    {
-        var overlay = UIRoot.Tutorial.Node.Get<Canvas>();
-        var others = game.Host.Scene.Root.FindAll<Canvas>().FindAll(canvas => canvas.IsEnabled && canvas != overlay);
-        others.ForEach(canvas => canvas.IsEnabled = false);
-        using var shot = game.Host.Capture(width: (int)Scene.Size.X);
-        others.ForEach(canvas => canvas.IsEnabled = true);
-
-        var (left, top) = ((int)rect.X, (int)rect.Y);
-        return [.. Enumerable.Range(top, (int)rect.Height).SelectMany(y =>
-            Enumerable.Range(left, (int)rect.Width).Select(x => shot.GetPixel(x, y)))];
-    }
 
     private static void BuyQuickly(HeadlessGame game)
     {
