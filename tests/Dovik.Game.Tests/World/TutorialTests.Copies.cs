@@ -163,7 +163,8 @@ public sealed partial class TutorialTests
             var expected = new Rect(corner, firstCopy.Size * scale);
             var misfit = Vector2.Max(
                 Vector2.Abs(copy.Corner - expected.Corner), Vector2.Abs(copy.Size - expected.Size));
-            Assert.True(Math.Max(misfit.X, misfit.Y) <= Misfit, $"Frame {_frames}: the copy {copy} belongs at {expected}");
+            Assert.True(
+                Math.Max(misfit.X, misfit.Y) <= Misfit, $"Frame {_frames}: the copy {copy} belongs at {expected}");
             Travel = Math.Max(Travel, Vector2.Distance(element.Center, firstElement.Center));
             Growth = Math.Max(Growth, Math.Abs(scale.X - 1));
         }
