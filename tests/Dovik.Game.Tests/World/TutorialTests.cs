@@ -52,6 +52,32 @@ public sealed partial class TutorialTests
         }
     }
 
+    [Theory]
+    [InlineData(null, "TUTORIAL_STUFFS_OPEN")]
+    [InlineData("ru", "TUTORIAL_STUFFS_OPEN")]
+    [InlineData(null, "TUTORIAL_CAR")]
+    public void TheSaveNoticeStaysInSightOfALessonClearOfWhatItShows(string? lang, string step)
+    {
+        using var game = Start(lang: lang);
+        Follow(game, () => game.TutorialStep == step);
+        game.BlockSaves();
+        game.Host.Scene.Notify(AppEvent.FocusLost);
+        game.Run(0.5f);
+
+        var notice = UIRoot.Main.SaveTroubleNotice;
+        var plate = notice.Node.Children.Single().WorldRect;
+        Assert.True(notice.IsShown);
+        Assert.Equal(step, game.TutorialStep);
+        Assert.All(UIRoot.Tutorial.Pointer.Shown, area => Assert.False(
+            plate.X < area.Right && area.X < plate.Right && plate.Y < area.Bottom && area.Y < plate.Bottom,
+            $"The notice {plate} covers or is covered by {area}"));
+
+        // Its words are white, unless something dims or covers them.
+        using var shot = game.Host.Capture(width: (int)Scene.Size.X);
+        var white = PixelsIn(shot, plate).Count(pixel => pixel is { Red: > 235, Green: > 235, Blue: > 235 });
+        Assert.True(white > plate.Width * plate.Height / 50, $"Only {white} pixels of the notice are white");
+    }
+
     [Fact]
     public void TheGiftCoversTheCarThoughEachPaymentIsRounded()
     {
@@ -262,13 +288,15 @@ public sealed partial class TutorialTests
         bool IsLit(string toggle) => game.Find($"BotPanel/{toggle}").FindAll<UIButtonExtended>()[0].Look == Theme.Gold;
     }
 
-    private static HeadlessGame Start(Moder.EMode? mode = null, bool withStory = false) => new(new PlayOptions
-    {
-        IsGuided = true,
-        Mode = mode,
-        FrameSecs = 0.1f,
-        Switches = BuildSwitches.Release with { IsStoryOn = withStory, IsStoryShowing = withStory },
-    });
+    private static HeadlessGame Start(Moder.EMode? mode = null, bool withStory = false, string? lang = null) =>
+        new(new PlayOptions
+        {
+            IsGuided = true,
+            Mode = mode,
+            Lang = lang,
+            FrameSecs = 0.1f,
+            Switches = BuildSwitches.Release with { IsStoryOn = withStory, IsStoryShowing = withStory },
+        });
 
     private static void BuyQuickly(HeadlessGame game)
     {
