@@ -36,17 +36,21 @@ public sealed class UISaveTroubleNotice : Component, IUpdate
 
     public void Update()
     {
+        var failure = StoreTrouble.Current;
+        if (failure != _shown)
+        {
+            _shown = failure;
+            _plate.SetActive(failure is not null);
+            if (failure is not null)
+                _text.Text = TextOf(failure);
+        }
+
+        if (!IsShown)
+            return;
+
         // Screens may cover the notice while the player deals with them, but a lesson dims the game for longer.
         _canvas.Layer = (int)(UIRoot.Tutorial.Node.IsActive ? UILayer.Notices : UILayer.Hud);
         StandClear();
-        var failure = StoreTrouble.Current;
-        if (failure == _shown)
-            return;
-
-        _shown = failure;
-        _plate.SetActive(failure is not null);
-        if (failure is not null)
-            _text.Text = TextOf(failure);
     }
 
     public static string TextOf(WriteFailure failure) => Stringer.GetStr("SAVES_FAILED")
