@@ -3,22 +3,29 @@ using SkiaSharp;
 namespace Dovik.Engine.Canvases;
 
 /// <summary>
-/// Draws another node and all below it again, in the same place but on this canvas: live, or as it was at a take.
+/// Draws another node and all below it again, where it stands but on this canvas: live, or as it looked at a take.
 /// </summary>
 public sealed class Mirror : Graphic
 {
     private SKPicture? _copy;
     private float _copyScale;
+    private Matrix3x2 _sourceAtTake;
 
     /// <summary>Must not hold the mirror itself.</summary>
     public Node? Source { get; set; }
 
-    /// <summary>Keeps the source as it looks and stands now, and stops following it until the drop.</summary>
+    /// <summary>
+    /// Keeps the source as it looks now, and stops following its looks until the drop: only where it moves and how
+    /// large it grows.
+    /// </summary>
     public void Take()
     {
         Drop();
-        if (Source is { IsActiveInScene: true })
-            (_copy, _copyScale) = Scene.Current.Canvases.Record(Source);
+        if (Source is not { IsActiveInScene: true })
+            return;
+
+        (_copy, _copyScale) = Scene.Current.Canvases.Record(Source);
+        _sourceAtTake = Source.WorldMatrix;
     }
 
     public void Drop()
@@ -39,8 +46,12 @@ public sealed class Mirror : Graphic
             return;
         }
 
+        // A source drawn at no size leaves nothing to place.
+        if (Source == null || !Matrix3x2.Invert(_sourceAtTake, out var fromTake))
+            return;
+
         var outside = painter.Canvas.Save();
-        painter.Transform(toLocal);
+        painter.Transform(fromTake * Source.WorldMatrix * toLocal);
         painter.Canvas.Scale(1 / _copyScale);
         using var paint = new SKPaint { Color = SKColors.White.WithAlpha((byte)MathF.Round(255 * painter.Alpha)) };
         painter.Canvas.DrawPicture(_copy, paint);

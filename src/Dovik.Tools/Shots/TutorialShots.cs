@@ -3,6 +3,10 @@ namespace Dovik.Tools;
 /// <summary>The hold hint and every step of the guided tutorials, as a new player meets them.</summary>
 internal static class TutorialShots
 {
+    /// <summary>Steps whose bubble, hand, highlight or screen stand where the save notice does.</summary>
+    private static readonly string[] NoticeSteps =
+        ["TUTORIAL_STUFFS_OPEN", "TUTORIAL_CAR", "TUTORIAL_LONG_SCREEN", "TUTORIAL_AREA_RELOC"];
+
     public static void Shoot(Studio studio)
     {
         using var game = studio.Start(new PlayOptions
@@ -29,6 +33,8 @@ internal static class TutorialShots
             {
                 var name = step.ToLowerInvariant().Replace("tutorial", $"tutorial-{++count:00}").Replace('_', '-');
                 studio.Snap(game, name, afterSecs: 0.6f);
+                if (NoticeSteps.Contains(step))
+                    HudShots.ShootSaveTrouble(studio, game, $"{name}-saves-refused");
             }
 
             lastStep = game.TutorialStep;

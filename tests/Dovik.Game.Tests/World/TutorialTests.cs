@@ -1,8 +1,6 @@
-using SkiaSharp;
-
 namespace Dovik.Game.Tests;
 
-public sealed class TutorialTests
+public sealed partial class TutorialTests
 {
     private static readonly string[] EveryStep =
     [
@@ -54,20 +52,30 @@ public sealed class TutorialTests
         }
     }
 
-    [Fact]
-    public void TheMoneyShownOffHoldsStillWhileTheMoneyCountsOn()
+    [Theory]
+    [InlineData(null, "TUTORIAL_STUFFS_OPEN")]
+    [InlineData("ru", "TUTORIAL_STUFFS_OPEN")]
+    [InlineData(null, "TUTORIAL_CAR")]
+    public void TheSaveNoticeStaysInSightOfALessonClearOfWhatItShows(string? lang, string step)
     {
-        using var game = Start();
-        Follow(game, () => game.TutorialStep == "TUTORIAL_MONEY");
-        var bar = UIRoot.Tutorial.Links.MoneyBar.TargRT;
-        var (text, before) = (bar.FindAll<Label>()[0].Text, CopyIn(game, bar.WorldRect));
+        using var game = Start(lang: lang);
+        Follow(game, () => game.TutorialStep == step);
+        game.BlockSaves();
+        game.Host.Scene.Notify(AppEvent.FocusLost);
+        game.Run(0.5f);
 
-        GServices.Money.Change(Modeler.Game.Money * 10 + 1e6f, isReward: true);
-        game.Run(1);
+        var notice = UIRoot.Main.SaveTroubleNotice;
+        var plate = notice.Node.Children.Single().WorldRect;
+        Assert.True(notice.IsShown);
+        Assert.Equal(step, game.TutorialStep);
+        Assert.All(UIRoot.Tutorial.Pointer.Shown, area => Assert.False(
+            plate.X < area.Right && area.X < plate.Right && plate.Y < area.Bottom && area.Y < plate.Bottom,
+            $"The notice {plate} covers or is covered by {area}"));
 
-        Assert.Equal("TUTORIAL_MONEY", game.TutorialStep);
-        Assert.NotEqual(text, bar.FindAll<Label>()[0].Text);
-        Assert.Equal(before, CopyIn(game, bar.WorldRect));
+        // Its words are white, unless something dims or covers them.
+        using var shot = game.Host.Capture(width: (int)Scene.Size.X);
+        var white = PixelsIn(shot, plate).Count(pixel => pixel is { Red: > 235, Green: > 235, Blue: > 235 });
+        Assert.True(white > plate.Width * plate.Height / 50, $"Only {white} pixels of the notice are white");
     }
 
     [Fact]
@@ -280,27 +288,15 @@ public sealed class TutorialTests
         bool IsLit(string toggle) => game.Find($"BotPanel/{toggle}").FindAll<UIButtonExtended>()[0].Look == Theme.Gold;
     }
 
-    private static HeadlessGame Start(Moder.EMode? mode = null, bool withStory = false) => new(new PlayOptions
-    {
-        IsGuided = true,
-        Mode = mode,
-        FrameSecs = 0.1f,
-        Switches = BuildSwitches.Release with { IsStoryOn = withStory, IsStoryShowing = withStory },
-    });
-
-    /// <summary>What the tutorial's overlay alone draws there, without the real element behind it.</summary>
-    private static SKColor[] CopyIn(HeadlessGame game, Rect rect)
-    {
-        var overlay = UIRoot.Tutorial.Node.Get<Canvas>();
-        var others = game.Host.Scene.Root.FindAll<Canvas>().FindAll(canvas => canvas.IsEnabled && canvas != overlay);
-        others.ForEach(canvas => canvas.IsEnabled = false);
-        using var shot = game.Host.Capture(width: (int)Scene.Size.X);
-        others.ForEach(canvas => canvas.IsEnabled = true);
-
-        var (left, top) = ((int)rect.X, (int)rect.Y);
-        return [.. Enumerable.Range(top, (int)rect.Height).SelectMany(y =>
-            Enumerable.Range(left, (int)rect.Width).Select(x => shot.GetPixel(x, y)))];
-    }
+    private static HeadlessGame Start(Moder.EMode? mode = null, bool withStory = false, string? lang = null) =>
+        new(new PlayOptions
+        {
+            IsGuided = true,
+            Mode = mode,
+            Lang = lang,
+            FrameSecs = 0.1f,
+            Switches = BuildSwitches.Release with { IsStoryOn = withStory, IsStoryShowing = withStory },
+        });
 
     private static void BuyQuickly(HeadlessGame game)
     {

@@ -28,7 +28,7 @@ public sealed class UIMainScreen : Component
                     .Right(HudPlan.SideGap + HudPlan.RowHeight).Top(HudPlan.Row(0))),
             new UIShowElement(new Vector2(0, -520)).OnLayer(UILayer.HudPanels).With(TopPanel),
             new UIShowElement(new Vector2(0, 300)).OnLayer(UILayer.HudPanels).With(BotPanel),
-            SaveTroubleNotice = new UISaveTroubleNotice().Named("SaveTrouble").OnLayer(UILayer.Hud, order: 2),
+            SaveTroubleNotice = new UISaveTroubleNotice().Named("SaveTrouble"),
             MoneyBubble = new UIMoneyBubble().Named("MoneyBubble").OnLayer(UILayer.Hud, order: 1),
             HoldHint = new UIHoldHint().Named("HoldHint").Inactive().Node,
             // A screen brings a shade of its own, which this only deepens.

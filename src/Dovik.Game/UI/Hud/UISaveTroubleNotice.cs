@@ -11,55 +11,46 @@ public sealed class UISaveTroubleNotice : Component, IUpdate
     private const float Gap = 16;
 
     private readonly Label _text = Kit.Paragraph(Width - 60, Height - 24, size: 34).Outlined();
+    private readonly Canvas _canvas = new((int)UILayer.Hud, order: 2);
     private readonly Node _plate;
+    private readonly List<Func<IEnumerable<(Rect Area, float Seen)>>> _clearOf = [];
     private WriteFailure? _shown;
-    private Node? _clearOf;
 
     public UISaveTroubleNotice()
     {
         _plate = Kit.Patch(Theme.Well.WithAlpha(0.9f), 30).Sized(Width, Height).Inactive().With(_text).Node;
-        this.FillWidth().Sized(0, Height).Pivoted(0.5f, 1).Bottom(HudPlan.BotPanelHeight + 18).With(_plate);
+        this.FillWidth().Sized(0, Height).Pivoted(0.5f, 1).Bottom(HudPlan.BotPanelHeight + 18)
+            .Having(_canvas).With(_plate);
     }
 
     public bool IsShown => _plate.IsActive;
 
     public string Text => _text.Text;
 
-    /// <summary>What now and then speaks from the same place, and that the notice then stands above.</summary>
-    public void KeepClearOf(Node other) => _clearOf = other;
+    /// <summary>What now and then speaks from the same place, and that the notice then stands clear of.</summary>
+    public void KeepClearOf(Node other) =>
+        _clearOf.Add(() => other.IsVisible ? [(other.WorldRect, SeenAlpha(other))] : []);
+
+    /// <summary>The same for what stands at places that change, fully seen while it stands anywhere.</summary>
+    public void KeepClearOf(Func<IEnumerable<Rect>> areas) => _clearOf.Add(() => areas().Select(area => (area, 1f)));
 
     public void Update()
     {
-        StandClear();
         var failure = StoreTrouble.Current;
-        if (failure == _shown)
-            return;
-
-        _shown = failure;
-        _plate.SetActive(failure is not null);
-        if (failure is not null)
-            _text.Text = TextOf(failure);
-    }
-
-    private void StandClear()
-    {
-        if (_clearOf is not { IsVisible: true } other)
+        if (failure != _shown)
         {
-            _plate.Y = 0;
-            return;
+            _shown = failure;
+            _plate.SetActive(failure is not null);
+            if (failure is not null)
+                _text.Text = TextOf(failure);
         }
 
-        // It moves as the other fades in and out, and keeps its place while the other is faded out.
-        var overlap = _plate.WorldRect.Bottom - _plate.Y - other.WorldRect.Y + Gap;
-        _plate.Y = -Math.Max(overlap, 0) * SeenAlpha(other);
-    }
+        if (!IsShown)
+            return;
 
-    private static float SeenAlpha(Node node)
-    {
-        var alpha = 1f;
-        for (var each = node; each != null; each = each.Parent)
-            alpha *= each.Alpha;
-        return alpha;
+        // Screens may cover the notice while the player deals with them, but a lesson dims the game for longer.
+        _canvas.Layer = (int)(UIRoot.Tutorial.Node.IsActive ? UILayer.Notices : UILayer.Hud);
+        StandClear();
     }
 
     public static string TextOf(WriteFailure failure) => Stringer.GetStr("SAVES_FAILED")
@@ -71,4 +62,38 @@ public sealed class UISaveTroubleNotice : Component, IUpdate
             WriteFailureKind.InTheWay => Stringer.GetStr("SAVES_FAILED_BLOCKED"),
             _ => failure.Detail,
         });
+
+    /// <summary>
+    /// Rises to just above whatever it would cover, as little as it can and never over the wallet; where that is
+    /// nowhere, it stays where it covers least. It moves as the other fades in and out.
+    /// </summary>
+    private void StandClear()
+    {
+        var place = _plate.WorldRect;
+        var rest = place with { Y = place.Y - _plate.Y };
+        var others = _clearOf.SelectMany(areas => areas()).Where(other => other.Seen > 0).ToList();
+        var seen = others.Where(other => Covered(rest, other.Area) > 0).Select(other => other.Seen).DefaultIfEmpty(0);
+
+        var best = others.Select(other => rest.Bottom + Gap - other.Area.Y)
+            .Where(lift => lift > 0 && rest.Y - lift >= HudPlan.WalletBottom)
+            .Prepend(0)
+            .MinBy(lift => (others.Sum(other => Covered(rest with { Y = rest.Y - lift }, other.Area)), lift));
+        _plate.Y = -best * seen.Max();
+    }
+
+    /// <summary>How much of the other's height the notice covers, with a gap around it.</summary>
+    private static float Covered(Rect notice, Rect other)
+    {
+        if (notice.Right <= other.X || other.Right <= notice.X)
+            return 0;
+        return Math.Max(0, Math.Min(notice.Bottom + Gap, other.Bottom) - Math.Max(notice.Y - Gap, other.Y));
+    }
+
+    private static float SeenAlpha(Node node)
+    {
+        var alpha = 1f;
+        for (var each = node; each != null; each = each.Parent)
+            alpha *= each.Alpha;
+        return alpha;
+    }
 }

@@ -20,6 +20,9 @@ public enum UILayer
     Wallet,
     FlyingIcons,
     Tutorial,
+
+    /// <summary>The save notice while a tutorial dims the screen: the notice must never be hidden.</summary>
+    Notices,
     Locker,
     StoryEffects,
     StoryOverlay,

@@ -60,6 +60,7 @@ public sealed partial class UIRoot
         PlayOnRect = Add(new Node().Sized(220).Right(30).Bottom(270).OnLayer(UILayer.Hud), "PlayOnRect");
         ScreenLocker = Add(new UIScreenLocker(), "ScreenLocker");
         Tutorial = Add(new UITutorialDispatcher(), "Tutorial");
+        Main.SaveTroubleNotice.KeepClearOf(() => Tutorial.Pointer.Shown);
         CurrencyEffects = Add(new UICurrencyEffects(), "CurrencyEffects");
         Add(new UIAdsBackground(), "AdsBackground");
         Shower = Add(new UIShower(), "Shower");

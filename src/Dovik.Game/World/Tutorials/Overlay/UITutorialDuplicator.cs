@@ -1,8 +1,9 @@
 namespace Dovik.Game.Scenery;
 
 /// <summary>
-/// Shows an element of the HUD above the darkness, as it was when the highlight began: what the player is told about
-/// must hold still, even while the number behind it counts on.
+/// Shows an element of the HUD above the darkness, on the element wherever it moves and at its size, but looking as it
+/// did when the highlight began: what the player is told about must hold still, even while the number behind it counts
+/// on.
 /// </summary>
 public sealed class UITutorialDuplicator : Component
 {

@@ -12,6 +12,8 @@ public sealed class UITutorialPointer : Component
     private readonly UITutorialHand _hand = new(downSecs: 0.12f);
     private readonly UITutorialBubble _bubble = new();
     private readonly Tween _popIn;
+    private Node? _highlighted;
+    private Rect _handArea;
 
     public UITutorialPointer()
     {
@@ -25,6 +27,21 @@ public sealed class UITutorialPointer : Component
     /// <summary>What the player is to tap; null while there is only something to look at.</summary>
     public Node? Target { get; private set; }
 
+    /// <summary>Where the step on show draws the eye: its highlight, its bubble and its hand.</summary>
+    public IEnumerable<Rect> Shown
+    {
+        get
+        {
+            if (_highlighted == null || !Node.IsVisible)
+                yield break;
+
+            yield return _highlighted.WorldRect;
+            yield return _bubble.Node.WorldRect;
+            if (Target != null)
+                yield return _handArea;
+        }
+    }
+
     public void Show(string textKey, Node highlighted, Node? target)
     {
         if (textKey != TextKey)
@@ -35,6 +52,7 @@ public sealed class UITutorialPointer : Component
 
         TextKey = textKey;
         Target = target;
+        _highlighted = highlighted;
         _hand.SetActive(target != null);
         var area = highlighted.WorldRect;
         var (top, bottom) = (area.Y, area.Bottom);
@@ -52,6 +70,7 @@ public sealed class UITutorialPointer : Component
     {
         TextKey = null;
         Target = null;
+        _highlighted = null;
     }
 
     /// <summary>The hand comes from wherever the screen has room for it. Returns the height of its wrist.</summary>
@@ -61,6 +80,7 @@ public sealed class UITutorialPointer : Component
         var direction = new Vector2(room.X < 0 ? -1 : 1, room.Y < 0 ? -1 : 1);
         _hand.Node.Scale = direction;
         _hand.Node.WorldPosition = spot + direction * FingerOffset;
+        _handArea = new Rect(Vector2.Min(spot, spot + direction * UITutorialHand.Reach), new(UITutorialHand.Reach));
         return spot.Y + direction.Y * UITutorialHand.Reach;
     }
 
