@@ -53,8 +53,11 @@ public sealed record WriteFailure(string Folder, WriteFailureKind Kind, string D
     /// A folder inside the store's own, where the store writes only files. The store's folder itself is left out: a
     /// refusal to list or to move it is a real one.
     /// </summary>
-    private static bool IsFolderIn(string path, string folder) => Directory.Exists(path) &&
-        FoldersAbove(path).Contains(Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)), StringComparer.Ordinal);
+    private static bool IsFolderIn(string path, string folder)
+    {
+        var store = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        return Directory.Exists(path) && FoldersAbove(path).Contains(store, StringComparer.Ordinal);
+    }
 
     private static bool HasFileAbove(string path) => FoldersAbove(path).Any(File.Exists);
 

@@ -87,7 +87,8 @@ public sealed class ProductTests
 
         static string Written(float count) => count.StrNumb(fracCount: 0);
 
-        static bool IsBursting() => UIRoot.CurrencyEffects.Node.FindAll<Image>().Any(particle => particle.Node.IsActive);
+        static bool IsBursting() =>
+            UIRoot.CurrencyEffects.Node.FindAll<Image>().Any(particle => particle.Node.IsActive);
     }
 
     [Theory]
