@@ -57,15 +57,16 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void Show(SKImage icon)
+    /// <summary>Opens the window with the scene in it, so that its first picture is never an empty one.</summary>
+    public void Show(SKImage icon, Scene scene)
     {
-        using var pixels = new SKBitmap(icon.Width, icon.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
-        icon.ReadPixels(pixels.Info, pixels.GetPixels());
-        var surface = SDL_CreateSurfaceFrom(
-            icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
-        SDL_SetWindowIcon(_window, surface);
-        SDL_DestroySurface(surface);
+        SetIcon(icon);
+
+        // The first frame costs the most of all, for the drawing's set-up and its first pictures: it is paid while
+        // the window is hidden. A hidden window keeps no pixels, so the frame is presented again once it is up.
+        Draw(scene);
         SDL_ShowWindow(_window);
+        Draw(scene);
     }
 
     public void Resize(SKSizeI size)
@@ -102,6 +103,16 @@ internal sealed unsafe class GameWindow : IDisposable
         _surface.Dispose();
         SDL_DestroyCursor(_hand);
         SDL_DestroyWindow(_window);
+    }
+
+    private void SetIcon(SKImage icon)
+    {
+        using var pixels = new SKBitmap(icon.Width, icon.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        icon.ReadPixels(pixels.Info, pixels.GetPixels());
+        var surface = SDL_CreateSurfaceFrom(
+            icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(_window, surface);
+        SDL_DestroySurface(surface);
     }
 
     private static SDL_Window* Create(SKSizeI size, SDL_WindowFlags flags) => SDL_CreateWindow(
