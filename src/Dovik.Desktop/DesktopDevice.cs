@@ -23,12 +23,7 @@ internal sealed unsafe class DesktopDevice : IDevice
 
     public string? Region { get; }
 
-    /// <summary>The address goes to the desktop's opener as one argument, and through no shell.</summary>
-    public void Open(Uri address)
-    {
-        if (!SDL_OpenURL(address.AbsoluteUri))
-            Console.Error.WriteLine($"dovik: cannot open {address.AbsoluteUri}: {SDL_GetError()}");
-    }
+    public Task<bool> Open(Uri address) => Opener.Open(address);
 
     public void Quit() => _quit.Raise();
 }

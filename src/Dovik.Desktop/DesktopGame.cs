@@ -40,7 +40,7 @@ internal sealed record DesktopGame(GameWindow Window, WindowLoop Loop)
         Log.Written += log.Write;
         var notifier = new NotifierAgentDesktop(notifications);
         GameStartup.Launch(options.Launch with { NotifierAgent = notifier });
-        window.Show(icon.GetAwaiter().GetResult());
+        window.SetIcon(icon.GetAwaiter().GetResult());
 
         var run = new LiveRun(scene, clock);
         play(new DesktopGame(window, new WindowLoop(scene, run, window, sound, notifier, quit)));

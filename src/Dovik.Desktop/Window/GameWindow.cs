@@ -16,6 +16,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Cursor* _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     private readonly Viewport _viewport = new();
     private bool _showsHand;
+    private bool _isOpen;
 
     public GameWindow(SKSizeI? chosenSize, bool usesGl)
     {
@@ -57,17 +58,6 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void Show(SKImage icon)
-    {
-        using var pixels = new SKBitmap(icon.Width, icon.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
-        icon.ReadPixels(pixels.Info, pixels.GetPixels());
-        var surface = SDL_CreateSurfaceFrom(
-            icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
-        SDL_SetWindowIcon(_window, surface);
-        SDL_DestroySurface(surface);
-        SDL_ShowWindow(_window);
-    }
-
     public void Resize(SKSizeI size)
     {
         SDL_SetWindowSize(_window, size.Width, size.Height);
@@ -85,7 +75,38 @@ internal sealed unsafe class GameWindow : IDisposable
     public bool AskForAttention(bool isAsking) => SDL_FlashWindow(
         _window, isAsking ? SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED : SDL_FlashOperation.SDL_FLASH_CANCEL);
 
+    /// <summary>Draws a frame. The window opens with its first one, so that it never shows empty.</summary>
     public void Draw(Scene scene)
+    {
+        DrawFrame(scene);
+        if (_isOpen)
+            return;
+
+        // The first frame costs the most, for the drawing's set-up and its first pictures, and it was paid while the
+        // window was hidden. A hidden window keeps no pixels, so the frame is drawn again once the window is up.
+        SDL_ShowWindow(_window);
+        _isOpen = true;
+        DrawFrame(scene);
+    }
+
+    public void SetIcon(SKImage icon)
+    {
+        using var pixels = new SKBitmap(icon.Width, icon.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        icon.ReadPixels(pixels.Info, pixels.GetPixels());
+        var surface = SDL_CreateSurfaceFrom(
+            icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(_window, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    public void Dispose()
+    {
+        _surface.Dispose();
+        SDL_DestroyCursor(_hand);
+        SDL_DestroyWindow(_window);
+    }
+
+    private void DrawFrame(Scene scene)
     {
         ShowHand(scene.Input.IsOverButton);
         var size = PixelSize;
@@ -95,13 +116,6 @@ internal sealed unsafe class GameWindow : IDisposable
         _viewport.Fit(size);
         _viewport.Draw(canvas, scene);
         _surface.Present();
-    }
-
-    public void Dispose()
-    {
-        _surface.Dispose();
-        SDL_DestroyCursor(_hand);
-        SDL_DestroyWindow(_window);
     }
 
     private static SDL_Window* Create(SKSizeI size, SDL_WindowFlags flags) => SDL_CreateWindow(

@@ -13,6 +13,9 @@ internal static class StartShots
         studio.Snap(game, "start-privacy");
         game.Tap("PrivacyPolicy/2");
         studio.Snap(game, "start-privacy-age");
+        game.Host.Device.CanOpen = false;
+        game.TapLink("PrivacyPolicy/Info", "0");
+        studio.Snap(game, "start-privacy-unopened");
         game.Tap("PrivacyPolicy/Confirm");
         game.Run(8);
 

@@ -31,6 +31,24 @@ public sealed class StartScreensTests
     }
 
     [Theory]
+    [InlineData("0", Links.TermsFile, "en", "No program on this computer")]
+    [InlineData("1", Links.PrivacyFile, "ru", "На этом компьютере нет программы")]
+    public void ALinkThatNothingCanOpenTellsWhereItsTextIs(string link, string file, string lang, string saying)
+    {
+        using var game = StartAtPrivacyPopup(lang);
+        game.TapLink("PrivacyPolicy/Info", link);
+        Assert.False(game.IsShown("PrivacyPolicy/Unopened"));
+
+        game.Host.Device.CanOpen = false;
+        game.TapLink("PrivacyPolicy/Info", link);
+
+        var path = Content.PathOf(file);
+        Assert.All(game.Host.Device.Opened, opened => Assert.Equal(path, opened.LocalPath));
+        Assert.StartsWith(saying, game.TextOf("PrivacyPolicy/Unopened"));
+        Assert.EndsWith(path, game.TextOf("PrivacyPolicy/Unopened"));
+    }
+
+    [Theory]
     [InlineData("Star4", "mailto:dovik@example.org")]
     [InlineData("Star5", "https://example.org/rate")]
     public void FiveStarsLeadToTheStoreAndFewerToFeedback(string star, string address)
@@ -79,9 +97,9 @@ public sealed class StartScreensTests
         Assert.False(game.CanTap("TopPanel/Settings"));
     }
 
-    private static HeadlessGame StartAtPrivacyPopup()
+    private static HeadlessGame StartAtPrivacyPopup(string? lang = null)
     {
-        var game = TestGame.Start(new PlayOptions { SkipsToPlay = false });
+        var game = TestGame.Start(new PlayOptions { SkipsToPlay = false, Lang = lang });
         game.RunUntil(() => game.IsShown("PrivacyPolicy"));
         return game;
     }

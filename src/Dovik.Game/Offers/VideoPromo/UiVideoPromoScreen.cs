@@ -39,7 +39,7 @@ public sealed class UiVideoPromoScreen : AScreen
     private void OnConfirmTap()
     {
         AnalEventer.LogVideoPromo(AnalEventer.EVideoPromoAction.Clicked);
-        Links.OpenCartoon(Consts.SPECIAL.VideoUrl);
+        Links.OpenCartoon(Consts.SPECIAL.VideoUrl).Forget();
         Modeler.Game.IsDovikCartoonVideoPromoShowed = true;
         AskToClose();
     }

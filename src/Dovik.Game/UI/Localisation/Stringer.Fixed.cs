@@ -42,6 +42,7 @@ public static partial class Stringer
     public static string PRIVACY_POLICY_INFO_TERMS => GetStr("PRIVACY_POLICY_INFO_TERMS");
     public static string PRIVACY_POLICY_INFO_POLICY => GetStr("PRIVACY_POLICY_INFO_POLICY");
     public static string PRIVACY_POLICY_AGE => GetStr("PRIVACY_POLICY_AGE");
+    public static string PRIVACY_POLICY_UNOPENED => GetStr("PRIVACY_POLICY_UNOPENED");
 
     public static string OFFER_LONG_PASSIVE_BOOST =>
         GetStr(UseNewBoosters ? "OFFER-NEW_LONG_PASSIVE_BOOST" : "OFFER-OLD_LONG_PASSIVE_BOOST");

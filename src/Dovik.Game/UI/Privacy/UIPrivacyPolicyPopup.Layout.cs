@@ -5,6 +5,7 @@ public sealed partial class UIPrivacyPolicyPopup
     private const float KeyWidth = 148;
 
     private readonly Label _infoText;
+    private readonly Label _unopenedText;
     private readonly Label _ageText;
     private readonly UIButtonExtended _confirmButton;
 
@@ -12,6 +13,7 @@ public sealed partial class UIPrivacyPolicyPopup
         Kit.Darker(),
         Kit.Dialog(Kit.Title("PRIVACY_POLICY_HEAD"), onClose: null,
             _infoText = Kit.Paragraph(Kit.DialogInside, 240).Named("Info"),
+            _unopenedText = Kit.Paragraph(Kit.DialogInside, 160, Theme.SmallText).Named("Unopened").Inactive(),
             Kit.Card(Kit.DialogInside, 148).With(
                 _ageText = Kit.Text(620, Theme.TitleText).Named("Age").Left(24),
                 Kit.IconButton(Theme.Alert, "backspace", OnNumberClearTap, size: 108).Named("Clear").Right(18)),

@@ -30,12 +30,22 @@ public sealed partial class UIPrivacyPolicyPopup : Component, IUpdate
         switch (_infoText.LinkAt(Pointer.Position))
         {
             case "0":
-                Links.OpenTerms();
+                TellWhereIfUnopened(Links.OpenTerms()).Forget();
                 break;
             case "1":
-                Links.OpenPrivacy();
+                TellWhereIfUnopened(Links.OpenPrivacy()).Forget();
                 break;
         }
+    }
+
+    /// <summary>A machine with nothing to open the text with would otherwise leave the tap unanswered.</summary>
+    private async Task TellWhereIfUnopened(Task<string?> opening)
+    {
+        if (await opening is not { } place)
+            return;
+
+        _unopenedText.Text = Stringer.PRIVACY_POLICY_UNOPENED.Replace("{PLACE}", place);
+        _unopenedText.SetActive(true);
     }
 
     private static string LinkText(int id, string text) => $"<color=#0000EE><u><link={id}>{text}</link></u></color>";
