@@ -130,6 +130,33 @@ public sealed class OfflineTests
     }
 
     [Fact]
+    public void AnAnswerTheServerMadeBeforeAnAbsenceIsNotReadAgainstTheClockAfterIt()
+    {
+        using var server = new TrueTimeServer();
+        using var game = Start(server.Server, server.Watch);
+        game.Host.WaitFor(() => Modeler.Meta.DeviceToNetSecsDelta != null);
+
+        // The clock was set back while the server is down, so the game waits for the server's word.
+        (server.Skew, server.IsDown) = (-Day, true);
+        AssertEarns(game, 0, () => game.Minimise(-Day));
+
+        // The server reads its clock, and the answer reaches the game only after an hour away.
+        AssertEarns(game, Worth(Hour), () =>
+        {
+            server.HoldNextTime();
+            server.IsDown = false;
+            game.Host.WaitFor(() =>
+            {
+                game.Step();
+                return server.IsTimeHeld;
+            });
+            game.Minimise(Hour);
+            server.LetTimeGo();
+            AwaitServer(game);
+        });
+    }
+
+    [Fact]
     public void ABoostPaysUntilItEndsDuringTheAbsence()
     {
         using var game = Start();
@@ -480,9 +507,12 @@ public sealed class OfflineTests
     /// <summary>A time server on the true time, however far the device's clock is off; it can also be down.</summary>
     private sealed class TrueTimeServer : IDisposable
     {
+        private readonly ManualResetEventSlim _letGo = new();
+        private readonly ManualResetEventSlim _held = new();
         private TimeProvider _clock = TimeProvider.System;
+        private volatile bool _isToHold;
 
-        public TrueTimeServer() => Server = new LoopbackServer(_ => new(IsDown ? "down" : Now()));
+        public TrueTimeServer() => Server = new LoopbackServer(_ => new(IsDown ? "down" : Tell()));
 
         public LoopbackServer Server { get; }
 
@@ -494,7 +524,32 @@ public sealed class OfflineTests
         /// <summary>Reads the true time off the clock of the game it is given to.</summary>
         public HostSetup Watch(HostSetup setup) => setup with { Clock = _clock = setup.Clock };
 
-        public void Dispose() => Server.Dispose();
+        /// <summary>Whether the time for the next answer has been read, and the answer waits to be let go.</summary>
+        public bool IsTimeHeld => _held.IsSet;
+
+        /// <summary>The next answer that tells the time reads it at once but is sent only when let go.</summary>
+        public void HoldNextTime() => _isToHold = true;
+
+        public void LetTimeGo() => _letGo.Set();
+
+        public void Dispose()
+        {
+            _letGo.Set();
+            Server.Dispose();
+        }
+
+        private string Tell()
+        {
+            var now = Now();
+            if (_isToHold)
+            {
+                _isToHold = false;
+                _held.Set();
+                _letGo.Wait();
+            }
+
+            return now;
+        }
 
         private string Now() =>
             (_clock.GetUtcNow().ToUnixTimeMilliseconds() / 1000.0 - Skew).ToString(CultureInfo.InvariantCulture);
