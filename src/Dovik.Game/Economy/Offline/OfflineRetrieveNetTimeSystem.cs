@@ -7,7 +7,9 @@ public sealed class OfflineRetrieveNetTimeSystem : ASystem
 {
     private const float SECS_BETWEEN_REQUESTS = 5;
 
-    /// <summary>An answer that took longer by the device's clock may straddle a sleep or a change of the clock.</summary>
+    /// <summary>
+    /// An answer that took longer by the device's clock may straddle a sleep or a change of the clock.
+    /// </summary>
     private const double MAX_ROUND_TRIP_SECS = 60;
 
     private Task<WebReply>? _request;
