@@ -32,24 +32,19 @@ public static class FailureNumbers
         return numbering switch
         {
             FailureNumbering.Windows => OfWindows(hResult),
-            FailureNumbering.Bsd => OfBsd(hResult),
-            _ => OfLinux(hResult),
+            FailureNumbering.Bsd => OfPosix(hResult, quotaExceeded: 69, notEmpty: 66),
+            _ => OfPosix(hResult, quotaExceeded: 122, notEmpty: 39),
         };
     }
 
-    private static WriteFailureKind OfLinux(int errno) => errno switch
+    /// <summary>Linux and the BSDs share their numbers but for these two.</summary>
+    private static WriteFailureKind OfPosix(int errno, int quotaExceeded, int notEmpty) => errno switch
     {
-        28 or 122 => WriteFailureKind.Full, // ENOSPC, EDQUOT
+        28 => WriteFailureKind.Full, // ENOSPC
         1 or 13 or 30 => WriteFailureKind.Denied, // EPERM, EACCES, EROFS
-        17 or 20 or 21 or 39 => WriteFailureKind.InTheWay, // EEXIST, ENOTDIR, EISDIR, ENOTEMPTY
-        _ => WriteFailureKind.Other,
-    };
-
-    private static WriteFailureKind OfBsd(int errno) => errno switch
-    {
-        28 or 69 => WriteFailureKind.Full, // ENOSPC, EDQUOT
-        1 or 13 or 30 => WriteFailureKind.Denied, // EPERM, EACCES, EROFS
-        17 or 20 or 21 or 66 => WriteFailureKind.InTheWay, // EEXIST, ENOTDIR, EISDIR, ENOTEMPTY
+        17 or 20 or 21 => WriteFailureKind.InTheWay, // EEXIST, ENOTDIR, EISDIR
+        _ when errno == quotaExceeded => WriteFailureKind.Full, // EDQUOT
+        _ when errno == notEmpty => WriteFailureKind.InTheWay, // ENOTEMPTY
         _ => WriteFailureKind.Other,
     };
 
