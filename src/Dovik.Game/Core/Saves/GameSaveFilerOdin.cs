@@ -19,12 +19,20 @@ public sealed partial class GameSaveFilerOdin(string dataDir)
 
     /// <summary>The model, or null when it has no file. What stands in its place unread is damage.</summary>
     public T? Load<T>(string saveName)
+        where T : class => LoadStamped<T>(saveName).Model;
+
+    /// <summary>The model and the number of the save that wrote it, from one reading of its file.</summary>
+    public (T? Model, long? Stamp) LoadStamped<T>(string saveName)
         where T : class
     {
         try
         {
             var path = PathOf(saveName);
-            return Path.Exists(path) ? SaveFormat.Read<T>(File.ReadAllBytes(path)) : null;
+            if (!Path.Exists(path))
+                return (null, null);
+
+            var bytes = File.ReadAllBytes(path);
+            return (SaveFormat.Read<T>(bytes), SaveFormat.ReadStamp(bytes));
         }
         catch (Exception e)
         {
@@ -53,7 +61,8 @@ public sealed partial class GameSaveFilerOdin(string dataDir)
         void SettleAndNumber()
         {
             SettleInterruptedSave();
-            (stamp, utcTime) = (NewestStamp() + 1, TimeAfterNewest());
+            var files = SaveFiles();
+            (stamp, utcTime) = (NewestStamp(files) + 1, TimeAfterNewest(files));
         }
 
         yield return (first, SettleAndNumber);
@@ -142,12 +151,12 @@ public sealed partial class GameSaveFilerOdin(string dataDir)
     }
 
     /// <summary>The highest number in any file of either set, so that no two saves share one.</summary>
-    private long NewestStamp() => SaveFiles().Max(path => StampAt(path)) ?? 0;
+    private static long NewestStamp(string[] files) => files.Max(path => StampAt(path)) ?? 0;
 
     /// <summary>Now, or just after the newest file if that is ahead: sets before numbers go by their times.</summary>
-    private DateTime TimeAfterNewest()
+    private static DateTime TimeAfterNewest(string[] files)
     {
-        var newest = SaveFiles().Select(File.GetLastWriteTimeUtc).DefaultIfEmpty(DateTime.MinValue).Max();
+        var newest = files.Select(File.GetLastWriteTimeUtc).DefaultIfEmpty(DateTime.MinValue).Max();
         return newest >= Host.UtcNow ? newest.AddMilliseconds(1) : Host.UtcNow;
     }
 

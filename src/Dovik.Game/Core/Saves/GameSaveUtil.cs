@@ -14,6 +14,10 @@ public static class GameSaveUtil
     public static T? LoadSync<T>(string saveName, bool fromBackup)
         where T : class => Filer.Load<T>(FileName(saveName, fromBackup));
 
+    /// <summary>The model and the number of the save that wrote it; both null when it has no file.</summary>
+    public static (T? Model, long? Stamp) LoadStamped<T>(string saveName, bool fromBackup)
+        where T : class => Filer.LoadStamped<T>(FileName(saveName, fromBackup));
+
     /// <summary>
     /// Writes the models as one set, numbered above every file of both sets, so that the newest save is known
     /// whatever has been done to the files' times.

@@ -149,9 +149,9 @@ public static partial class Modeler
     private static T? Load<T>(string saveName, bool fromBackup, ISet<long?> stamps)
         where T : class
     {
-        var model = GameSaveUtil.LoadSync<T>(saveName, fromBackup);
+        var (model, stamp) = GameSaveUtil.LoadStamped<T>(saveName, fromBackup);
         if (model is not null)
-            stamps.Add(GameSaveUtil.GetSavesStamp(saveName, fromBackup));
+            stamps.Add(stamp);
         return model;
     }
 }
