@@ -91,11 +91,8 @@ public static partial class Modeler
         }
 
         // Files of two saves still beat a new game, once no whole set is left.
-        foreach (var fromBackup in mixed)
-        {
-            if (!isLoaded)
-                isLoaded = TryLoadAllStable(fromBackup, log.Append(" mixed;"), mixedSets: null);
-        }
+        if (!isLoaded)
+            isLoaded = mixed.Any(fromBackup => TryLoadAllStable(fromBackup, log.Append(" mixed;"), mixedSets: null));
 
         AnalEventer.LogSilent(log.ToString());
         return isLoaded;
