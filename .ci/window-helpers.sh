@@ -149,6 +149,12 @@ has_saved() { [ "$(save_sum)" != "$last_save" ]; }
 
 save_sum() { cksum "$data/odin_bin/META.bdt" 2>/dev/null || true; }
 
+# is_saving: a save has set its mark or written a file aside, and has not finished.
+is_saving() { [ -e "$data/odin_bin/.commit" ] || compgen -G "$data/odin_bin/.*.new" >/dev/null; }
+
+# no_bug_yet: the game runs, and has logged no exception.
+no_bug_yet() { is_running && not grep -q Exception "$scratch/log"; }
+
 # saved_car_level [B_]: the car is the first thing in the set's save that reads {"Id": 1, "Lvl": N} in MessagePack.
 saved_car_level() {
   [[ $(od -An -v -tx1 "$data/odin_bin/${1:-}GAME.bdt" | tr -d ' \n') =~ a2496401a34c766c(..) ]] &&
