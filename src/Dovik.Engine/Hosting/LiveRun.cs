@@ -2,7 +2,8 @@ namespace Dovik.Engine.Hosting;
 
 /// <summary>
 /// Runs a scene by the wall clock, and tells it when the player comes and goes. Each second reaches the game once:
-/// either in a frame, or as part of an absence.
+/// either in a frame, or as part of an absence. A frame or an event sees the clock as it was read for it: a clock
+/// that is set meanwhile, say in the middle of a save, is caught at the next reading as a jump, not saved as played.
 /// </summary>
 /// <param name="clock">The clock that the scene was set up with.</param>
 public sealed class LiveRun(Scene scene, HoldableClock clock)
@@ -23,22 +24,24 @@ public sealed class LiveRun(Scene scene, HoldableClock clock)
         {
             _leftAt = null;
             seconds = 0;
-            Tell(AppEvent.Resumed);
-            Tell(AppEvent.FocusGained);
+            Tell(AppEvent.Resumed, now);
+            Tell(AppEvent.FocusGained, now);
         }
 
+        clock.HeldAt = now;
         scene.Step(seconds);
+        clock.HeldAt = null;
     }
 
     /// <summary>Another window has come to the front.</summary>
     public void Background()
     {
-        CatchUp();
+        var now = CatchUp();
         if (_leftAt != null)
             return;
 
         scene.Input.Cancel();
-        Tell(AppEvent.Backgrounded);
+        Tell(AppEvent.Backgrounded, now);
     }
 
     /// <summary>Begins an absence, which lasts until the next <see cref="Step"/>.</summary>
@@ -47,8 +50,8 @@ public sealed class LiveRun(Scene scene, HoldableClock clock)
     /// <summary>Ends the game. An absence that is under way goes on until the next launch, which pays it all.</summary>
     public void Quit()
     {
-        CatchUp();
-        Tell(AppEvent.Quitting);
+        var now = CatchUp();
+        Tell(AppEvent.Quitting, _leftAt ?? now);
     }
 
     /// <summary>Reads the clock. If the machine has slept, the player left at the last frame before that.</summary>
@@ -67,14 +70,14 @@ public sealed class LiveRun(Scene scene, HoldableClock clock)
 
         _leftAt = moment;
         scene.Input.Cancel();
-        Tell(AppEvent.FocusLost);
-        Tell(AppEvent.Paused);
+        Tell(AppEvent.FocusLost, moment);
+        Tell(AppEvent.Paused, moment);
     }
 
     // What the game saves during an absence is dated to its start, so the time since then is still owed to the player.
-    private void Tell(AppEvent happened)
+    private void Tell(AppEvent happened, DateTimeOffset moment)
     {
-        clock.HeldAt = _leftAt;
+        clock.HeldAt = moment;
         scene.Notify(happened);
         clock.HeldAt = null;
     }

@@ -74,6 +74,23 @@ public sealed class LiveRunTests : IDisposable
         Assert.Equal($"frame {1f / 3}", _diary.Text);
     }
 
+    // A clock that is set as the game notes a frame or an event, say in the middle of a save, must not date part of
+    // what it notes after the change: the time in between would be written off as played.
+    [Theory]
+    [InlineData("frame", "frame at 0.25")]
+    [InlineData("Backgrounded", "frame at 0.25, Backgrounded at 0.25")]
+    public void AFrameOrAnEventIsDatedToTheMomentThatTheRunReadTheClock(string meanwhile, string before)
+    {
+        var clockSetter = _host.Scene.Root.Add(new ClockSetter(_wall, Host.UtcNow, meanwhile));
+        StepAfter(0.25);
+        if (meanwhile == "Backgrounded")
+            _run.Background();
+        _run.Step();
+
+        var absence = "FocusLost at 0.25, Paused at 0.25, Resumed at 3600.25, FocusGained at 3600.25";
+        Assert.Equal($"{before}, {absence}, frame at 3600.25", clockSetter.Text);
+    }
+
     private void StepAfter(double seconds)
     {
         _wall.Advance(seconds);
@@ -90,5 +107,30 @@ public sealed class LiveRunTests : IDisposable
             _entries.Add($"{happened} at {(Host.UtcNow - start).TotalSeconds}");
 
         public void Update() => _entries.Add($"frame {Time.DeltaTime}");
+    }
+
+    /// <summary>Sets the clock an hour ahead at the first frame or event of a kind, and notes the time.</summary>
+    private sealed class ClockSetter(ManualClock wall, DateTime start, string meanwhile)
+        : Component, IAppListener, IUpdate
+    {
+        private readonly List<string> _entries = [];
+        private bool _isSet;
+
+        public string Text => string.Join(", ", _entries);
+
+        public void OnAppEvent(AppEvent happened) => Note(happened.ToString());
+
+        public void Update() => Note("frame");
+
+        private void Note(string what)
+        {
+            if (what == meanwhile && !_isSet)
+            {
+                _isSet = true;
+                wall.Advance(3600);
+            }
+
+            _entries.Add($"{what} at {(Host.UtcNow - start).TotalSeconds}");
+        }
     }
 }
