@@ -15,11 +15,15 @@ clean_up() {
 }
 trap clean_up EXIT
 
+# A script may define tell_state, which prints what it knows of the game when a check fails.
 fail() {
   echo "FAILED: $1" >&2
   if [ -n "${pid:-}" ]; then
     cat "$scratch/log" >&2
     import -window root "$shots/failure.png" && echo "The display is in $shots/failure.png" >&2
+    if declare -F tell_state >/dev/null; then
+      tell_state >&2 || true
+    fi
   fi
   exit 1
 }
