@@ -74,7 +74,8 @@ public sealed class LiveRun(Scene scene, HoldableClock clock)
         Tell(AppEvent.Paused, moment);
     }
 
-    // What the game saves during an absence is dated to its start, so the time since then is still owed to the player.
+    // What the game saves for an event is dated to the moment given: for an absence, to its start, so that the time
+    // since then is still owed to the player.
     private void Tell(AppEvent happened, DateTimeOffset moment)
     {
         clock.HeldAt = moment;
