@@ -32,19 +32,21 @@ public static class FailureNumbers
         return numbering switch
         {
             FailureNumbering.Windows => OfWindows(hResult),
-            FailureNumbering.Bsd => OfPosix(hResult, quotaExceeded: 69, notEmpty: 66),
-            _ => OfPosix(hResult, quotaExceeded: 122, notEmpty: 39),
+            FailureNumbering.Bsd => OfPosix(hResult, new(QuotaExceeded: 69, NotEmpty: 66, WouldBlock: 35)),
+            _ => OfPosix(hResult, new(QuotaExceeded: 122, NotEmpty: 39, WouldBlock: 11)),
         };
     }
 
-    /// <summary>Linux and the BSDs share their numbers but for these two.</summary>
-    private static WriteFailureKind OfPosix(int errno, int quotaExceeded, int notEmpty) => errno switch
+    private static WriteFailureKind OfPosix(int errno, PosixDifferences numbers) => errno switch
     {
         28 => WriteFailureKind.Full, // ENOSPC
         1 or 13 or 30 => WriteFailureKind.Denied, // EPERM, EACCES, EROFS
         17 or 20 or 21 => WriteFailureKind.InTheWay, // EEXIST, ENOTDIR, EISDIR
-        _ when errno == quotaExceeded => WriteFailureKind.Full, // EDQUOT
-        _ when errno == notEmpty => WriteFailureKind.InTheWay, // ENOTEMPTY
+        _ when errno == numbers.QuotaExceeded => WriteFailureKind.Full,
+        _ when errno == numbers.NotEmpty => WriteFailureKind.InTheWay,
+
+        // .NET locks what it opens, and meets another program's lock on the file as this.
+        _ when errno == numbers.WouldBlock => WriteFailureKind.InUse,
         _ => WriteFailureKind.Other,
     };
 
@@ -53,6 +55,10 @@ public static class FailureNumbers
         39 or 112 or 1295 => WriteFailureKind.Full, // ERROR_HANDLE_DISK_FULL, ERROR_DISK_FULL, quota exceeded
         5 or 19 => WriteFailureKind.Denied, // ERROR_ACCESS_DENIED, ERROR_WRITE_PROTECT
         80 or 145 or 183 or 267 => WriteFailureKind.InTheWay, // FILE_EXISTS, DIR_NOT_EMPTY, ALREADY_EXISTS, DIRECTORY
+        32 or 33 => WriteFailureKind.InUse, // ERROR_SHARING_VIOLATION, ERROR_LOCK_VIOLATION
         _ => WriteFailureKind.Other,
     };
+
+    /// <summary>Linux and the BSDs share their numbers but for these: EDQUOT, ENOTEMPTY and EWOULDBLOCK.</summary>
+    private readonly record struct PosixDifferences(int QuotaExceeded, int NotEmpty, int WouldBlock);
 }

@@ -39,13 +39,19 @@ public static class StoreTrouble
         }
         catch (Exception failure) when (FileSystemFailure.Is(failure.InnerException ?? failure))
         {
-            if (!Failures.ContainsKey(store))
-                Log.Info($"{failure.Message} The game plays on and tries again.");
-
-            // The reason may lie anywhere in the chain, but the system's own words are those of the error wrapped.
-            var wrapped = failure.InnerException ?? failure;
-            Failures[store] = WriteFailure.Of(folder, failure) with { Detail = wrapped.Message };
+            Note(store, folder, failure);
             return false;
         }
+    }
+
+    /// <summary>Puts a refusal met elsewhere on the list, as if a write had met it.</summary>
+    public static void Note(string store, string folder, Exception failure)
+    {
+        if (!Failures.ContainsKey(store))
+            Log.Info($"{failure.Message} The game plays on and tries again.");
+
+        // The reason may lie anywhere in the chain, but the system's own words are those of the error wrapped.
+        var wrapped = failure.InnerException ?? failure;
+        Failures[store] = WriteFailure.Of(folder, failure) with { Detail = wrapped.Message };
     }
 }

@@ -7,6 +7,9 @@ public enum WriteFailureKind
     Full,
     Denied,
     InTheWay,
+
+    /// <summary>Another program has the file open, and will most likely let it go soon.</summary>
+    InUse,
 }
 
 /// <summary>A write that the computer refused: where, why in a word, and the system's own message.</summary>

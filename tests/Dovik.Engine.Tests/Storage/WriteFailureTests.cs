@@ -19,6 +19,8 @@ public sealed class WriteFailureTests : IDisposable
         { FailureNumbering.Linux, 39, WriteFailureKind.InTheWay },
         { FailureNumbering.Linux, 66, WriteFailureKind.Other },
         { FailureNumbering.Linux, 69, WriteFailureKind.Other },
+        { FailureNumbering.Linux, 11, WriteFailureKind.InUse },
+        { FailureNumbering.Linux, 35, WriteFailureKind.Other },
         { FailureNumbering.Bsd, 28, WriteFailureKind.Full },
         { FailureNumbering.Bsd, 69, WriteFailureKind.Full },
         { FailureNumbering.Bsd, 1, WriteFailureKind.Denied },
@@ -29,12 +31,17 @@ public sealed class WriteFailureTests : IDisposable
         { FailureNumbering.Bsd, 66, WriteFailureKind.InTheWay },
         { FailureNumbering.Bsd, 39, WriteFailureKind.Other },
         { FailureNumbering.Bsd, 122, WriteFailureKind.Other },
+        { FailureNumbering.Bsd, 35, WriteFailureKind.InUse },
+        { FailureNumbering.Bsd, 11, WriteFailureKind.Other },
         { FailureNumbering.Windows, 39, WriteFailureKind.Full },
         { FailureNumbering.Windows, 112, WriteFailureKind.Full },
         { FailureNumbering.Windows, 5, WriteFailureKind.Denied },
         { FailureNumbering.Windows, 183, WriteFailureKind.InTheWay },
         { FailureNumbering.Windows, 28, WriteFailureKind.Other },
         { FailureNumbering.Windows, 21, WriteFailureKind.Other },
+        { FailureNumbering.Windows, 32, WriteFailureKind.InUse },
+        { FailureNumbering.Windows, 33, WriteFailureKind.InUse },
+        { FailureNumbering.Windows, 11, WriteFailureKind.Other },
     };
 
     [Theory]
@@ -52,6 +59,8 @@ public sealed class WriteFailureTests : IDisposable
     [InlineData(0x800700B7u, WriteFailureKind.InTheWay)]
     [InlineData(0x80070091u, WriteFailureKind.InTheWay)]
     [InlineData(0x8007010Bu, WriteFailureKind.InTheWay)]
+    [InlineData(0x80070020u, WriteFailureKind.InUse)]
+    [InlineData(0x80070021u, WriteFailureKind.InUse)]
     [InlineData(0x80070003u, WriteFailureKind.Other)]
     [InlineData(0x80131620u, WriteFailureKind.Other)]
     public void AWindowsCodeGivesItsReasonOnEverySystem(uint hResult, WriteFailureKind kind) =>
@@ -98,6 +107,26 @@ public sealed class WriteFailureTests : IDisposable
         // A store may say which of its files failed, by wrapping the error in one of its own.
         var wrapped = new IOException($"Failed to save values. Reason: {failure.Message}", failure);
         Assert.Equal(kind, WriteFailure.Of(store, wrapped).Kind);
+    }
+
+    [Fact]
+    public void AFileThatAnotherProgramHoldsIsInUseWhereverItIsMet()
+    {
+        var store = Directory.CreateDirectory(Path.Join(_root, "store")).FullName;
+        var path = Path.Join(store, "values.json");
+        File.WriteAllText(path, "");
+        using var held = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
+
+        Action[] uses = [() => File.ReadAllBytes(path), () => File.WriteAllText(path, "new")];
+        Assert.All(uses, use =>
+        {
+            var failure = Assert.IsType<IOException>(Record.Exception(use));
+            var wrapped = new IOException($"Failed to load values. Reason: {failure.Message}", failure);
+            Assert.True(FileSystemFailure.IsInUse(wrapped));
+            Assert.Equal(WriteFailureKind.InUse, WriteFailure.Of(store, wrapped).Kind);
+        });
+        var denied = new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
+        Assert.False(FileSystemFailure.IsInUse(denied));
     }
 
     [Fact]

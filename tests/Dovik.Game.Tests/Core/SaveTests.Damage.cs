@@ -130,13 +130,20 @@ public sealed partial class SaveTests
         Assert.Equal((3, 3, 3), Marks);
     }
 
-    private string[] KeptAside() =>
-    [
-        .. Directory.GetDirectories(Path.Join(_data.Path, GameSaveFilerOdin.DamagedFolderName))
-            .SelectMany(Directory.GetFileSystemEntries)
-            .Select(Path.GetFileName)
-            .Order(StringComparer.Ordinal)!,
-    ];
+    private string[] KeptAside()
+    {
+        var kept = Path.Join(_data.Path, GameSaveFilerOdin.DamagedFolderName);
+        if (!Directory.Exists(kept))
+            return [];
+
+        return
+        [
+            .. Directory.GetDirectories(kept)
+                .SelectMany(Directory.GetFileSystemEntries)
+                .Select(Path.GetFileName)
+                .Order(StringComparer.Ordinal)!,
+        ];
+    }
 
     /// <summary>A folder, or a socket, which even the system's administrator cannot open as a file.</summary>
     private static IDisposable? PutInPlace(string path, string what)

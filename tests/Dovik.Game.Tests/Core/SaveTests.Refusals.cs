@@ -77,24 +77,26 @@ public sealed partial class SaveTests
     }
 
     [Theory]
-    [InlineData(0, 2)]
-    [InlineData(1, 1)]
-    [InlineData(3, 1)]
-    [InlineData(4, 3)]
-    public void ASettlingRefusedAtTheLaunchLoadsTheNewestWholeSetAndSaysSo(int renamed, int loaded)
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void AMarkedSaveWhoseRenamesMustWaitIsLoadedAndFinishedByTheNextSave(int renamed)
     {
         Interrupt(renamed, damaged: null);
         using (Frozen.WholeFolder(Filer.Folder))
         {
             Relaunch();
-            Assert.Equal((loaded, loaded, loaded), Marks);
+            Assert.Equal((3, 3, 3), Marks);
             Assert.NotNull(StoreTrouble.Current);
         }
 
-        Save(4, toBackup: true);
+        // The save goes on from save 3, and finishes it before it writes its own.
+        Modeler.Game.Gold += 1;
+        Modeler.SaveAll(toBackup: true);
         Assert.Null(StoreTrouble.Current);
         Relaunch();
-        Assert.Equal((4, 4, 4), Marks);
+        Assert.Equal((4, 3, 3), Marks);
     }
 
     [Fact]

@@ -202,10 +202,14 @@ public sealed partial class SaveTests : IDisposable
         return [.. Filer.SaveSteps([.. SaveNames.Zip(models, (name, model) => (prefix + name, model))])];
     }
 
-    private void Relaunch()
+    /// <param name="patience">How long the launch waits for files that another program holds.</param>
+    private void Relaunch(TimeSpan? patience = null)
     {
         _host?.Dispose();
-        _host = new HeadlessHost(dataDir: _data.Path);
+        _host = new HeadlessHost(dataDir: _data.Path, adjust: setup => setup with
+        {
+            HeldFilePatience = patience ?? setup.HeldFilePatience,
+        });
         Modeler.LoadAll(forceBackup: false);
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class GameSaveFilerOdin
 
     /// <summary>
     /// Moves aside what would make every save fail: a file where the folder should be, and a folder or an unreadable
-    /// file where a save file should be.
+    /// file where a save file should be. A file that another program holds is left where it is.
     /// </summary>
     public void KeepObstaclesAside()
     {
@@ -48,23 +48,16 @@ public sealed partial class GameSaveFilerOdin
     private static bool IsSaveEntry(string path) =>
         path.EndsWith(FILE_EXTENSION, StringComparison.Ordinal) || path.EndsWith(".new", StringComparison.Ordinal);
 
-    private static bool IsWhole(string path)
+    /// <summary>Whether the file opens, whatever it holds: damage is no obstacle, and is left to the loading.</summary>
+    private bool CanBeRead(string path)
     {
         try
         {
-            return SaveFormat.IsIntact(File.ReadAllBytes(path));
+            Read(path);
+            return true;
         }
-        catch (Exception e) when (FileSystemFailure.Is(e))
+        catch (IOException e) when (FileSystemFailure.IsInUse(e))
         {
-            return false;
-        }
-    }
-
-    private static bool CanBeRead(string path)
-    {
-        try
-        {
-            File.OpenRead(path).Dispose();
             return true;
         }
         catch (Exception e) when (FileSystemFailure.Is(e))

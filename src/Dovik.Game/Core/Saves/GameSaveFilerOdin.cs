@@ -5,6 +5,7 @@ namespace Dovik.Game.Core;
 /// mark, renames them into place and takes the mark away. One stopped before the mark is dropped at the next save or
 /// launch; one stopped after it is finished then, unless a file still to be renamed is damaged: then those are kept
 /// aside and the files already renamed stay, so that the set holds files of two saves, told apart by their numbers.
+/// While the mark stands, the files waiting beside a set are read in its place: they are its newest save.
 /// </summary>
 public sealed partial class GameSaveFilerOdin(string dataDir)
 {
@@ -27,11 +28,11 @@ public sealed partial class GameSaveFilerOdin(string dataDir)
     {
         try
         {
-            var path = PathOf(saveName);
+            var path = CurrentPath(saveName);
             if (!Path.Exists(path))
                 return (null, null);
 
-            var bytes = File.ReadAllBytes(path);
+            var bytes = Read(path);
             return (SaveFormat.Read<T>(bytes), SaveFormat.ReadStamp(bytes));
         }
         catch (Exception e)
@@ -40,8 +41,14 @@ public sealed partial class GameSaveFilerOdin(string dataDir)
         }
     }
 
-    /// <summary>The number of the save that wrote the file; null for none, for damage, and for older files.</summary>
-    public long? GetStamp(string saveName) => StampAt(PathOf(saveName));
+    /// <summary>
+    /// The number of the save that wrote the file; null for none, for damage, for older files, and for a file that
+    /// another program holds.
+    /// </summary>
+    public long? GetStamp(string saveName) => StampAt(CurrentPath(saveName));
+
+    /// <summary>Whether the save has a file, even one that cannot be read.</summary>
+    public bool Exists(string saveName) => Path.Exists(CurrentPath(saveName));
 
     /// <summary>Writes the set as the newest save in the folder.</summary>
     public void Save(IReadOnlyList<(string Name, object Model)> set)
@@ -67,11 +74,11 @@ public sealed partial class GameSaveFilerOdin(string dataDir)
 
         yield return (first, SettleAndNumber);
         foreach (var (name, model) in set)
-            yield return (name, () => AtomicFile.WriteAside(PathOf(name), SaveFormat.Write(model, stamp)));
+            yield return (name, () => WriteAside(PathOf(name), SaveFormat.Write(model, stamp)));
         yield return (first, () => File.SetLastWriteTimeUtc(AtomicFile.AsidePath(PathOf(first)), utcTime));
         yield return (first, () => File.WriteAllBytes(MarkPath, []));
         foreach (var (name, _) in set)
-            yield return (name, () => AtomicFile.Commit(PathOf(name)));
+            yield return (name, () => Commit(PathOf(name)));
         yield return (first, () => File.Delete(MarkPath));
     }
 
@@ -85,6 +92,7 @@ public sealed partial class GameSaveFilerOdin(string dataDir)
     /// Finishes a save that had set its mark, if every file it has still to rename is whole; otherwise those are kept
     /// aside, and any it had renamed stay. A save without the mark is dropped. Whichever is chosen, a settling stopped
     /// half way is carried on the same way: the mark stays until the last rename, and goes before the first move.
+    /// While another program holds one of the files, nothing is chosen: the one step is refused as the file was.
     /// </summary>
     public IEnumerable<Action> SettleSteps()
     {
@@ -97,10 +105,17 @@ public sealed partial class GameSaveFilerOdin(string dataDir)
 
         var pending = AtomicFile.Uncommitted(Folder).Order(StringComparer.Ordinal).ToList();
         var isMarked = File.Exists(MarkPath);
-        if (isMarked && pending.All(path => IsWhole(AtomicFile.AsidePath(path))))
+        var checks = isMarked ? pending.Select(path => Check(AtomicFile.AsidePath(path))).ToList() : [];
+        if (checks.FirstOrDefault(check => check.Held != null).Held is { } held)
+        {
+            yield return () => throw held;
+            yield break;
+        }
+
+        if (isMarked && checks.All(check => check.IsWhole))
         {
             foreach (var path in pending)
-                yield return () => AtomicFile.Commit(path);
+                yield return () => Commit(path);
             yield return () => File.Delete(MarkPath);
             yield break;
         }
@@ -118,7 +133,7 @@ public sealed partial class GameSaveFilerOdin(string dataDir)
 
     /// <summary>When the file was written, in local time; null when there is none.</summary>
     public DateTime? GetWriteTime(string saveName) =>
-        File.Exists(PathOf(saveName)) ? File.GetLastWriteTime(PathOf(saveName)) : null;
+        File.Exists(CurrentPath(saveName)) ? File.GetLastWriteTime(CurrentPath(saveName)) : null;
 
     public void DeleteAll()
     {
@@ -138,11 +153,11 @@ public sealed partial class GameSaveFilerOdin(string dataDir)
         }
     }
 
-    private static long? StampAt(string path)
+    private long? StampAt(string path)
     {
         try
         {
-            return File.Exists(path) ? SaveFormat.ReadStamp(File.ReadAllBytes(path)) : null;
+            return File.Exists(path) ? SaveFormat.ReadStamp(Read(path)) : null;
         }
         catch (Exception e) when (e is InvalidDataException || FileSystemFailure.Is(e))
         {
@@ -150,8 +165,18 @@ public sealed partial class GameSaveFilerOdin(string dataDir)
         }
     }
 
-    /// <summary>The highest number in any file of either set, so that no two saves share one.</summary>
-    private static long NewestStamp(string[] files) => files.Max(path => StampAt(path)) ?? 0;
+    /// <summary>
+    /// Above every number in a file of either set, and every number read or written before, so that no two saves
+    /// share one. A file that another program has held since it was first to be read could hold a higher one, so
+    /// then no save goes ahead, and none writes over it.
+    /// </summary>
+    private long NewestStamp(string[] files)
+    {
+        var newest = files.Max(StampAt) ?? 0;
+        if (HeldUnread is { } held)
+            throw held;
+        return Math.Max(newest, _highestStamp);
+    }
 
     /// <summary>Now, or just after the newest file if that is ahead: sets before numbers go by their times.</summary>
     private static DateTime TimeAfterNewest(string[] files)
@@ -161,4 +186,12 @@ public sealed partial class GameSaveFilerOdin(string dataDir)
     }
 
     private string[] SaveFiles() => Directory.Exists(Folder) ? Directory.GetFiles(Folder, "*" + FILE_EXTENSION) : [];
+
+    /// <summary>Where the save stands now: in the file that waits beside it, while a save's mark stands.</summary>
+    private string CurrentPath(string saveName)
+    {
+        var path = PathOf(saveName);
+        var pending = AtomicFile.AsidePath(path);
+        return File.Exists(MarkPath) && File.Exists(pending) ? pending : path;
+    }
 }

@@ -28,6 +28,9 @@ public static class GameSaveUtil
     /// <summary>The number of the save that wrote a set; null when the set has none to give.</summary>
     public static long? GetSavesStamp(string saveName, bool isBackup) => Filer.GetStamp(FileName(saveName, isBackup));
 
+    /// <summary>Whether the save has a file in the set, even one that cannot be read.</summary>
+    public static bool Exists(string saveName, bool isBackup) => Filer.Exists(FileName(saveName, isBackup));
+
     public static DateTime? GetSavesTime(string saveName, bool isBackup) =>
         Filer.GetWriteTime(FileName(saveName, isBackup));
 

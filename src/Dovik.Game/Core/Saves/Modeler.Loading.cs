@@ -4,19 +4,28 @@ namespace Dovik.Game.Core;
 
 public static partial class Modeler
 {
-    /// <summary>Loads the newer set, or else the other; if neither can be read, the game is a new one.</summary>
+    /// <summary>
+    /// Loads the newer set, or else the other; if neither can be read, the game is a new one. Files that another
+    /// program holds are waited for a while, and then done without: the player is told, and they are written over
+    /// only once they have been read.
+    /// </summary>
     public static void LoadAll(bool forceBackup)
     {
         var filer = GameSaveUtil.Filer;
+        filer.WaitForHeldFiles(Host.Setup.HeldFilePatience);
         TryTidy(filer.SettleInterruptedSave);
         var isLoaded = (forceBackup && TryLoadForcedBackup()) || TryLoadNewerSet();
         if (!isLoaded)
         {
+            filer.KeepHeldFilesForGood();
             TryTidy(filer.CopyAside);
             Game = new ModelGame();
         }
 
         TryTidy(filer.KeepObstaclesAside);
+        filer.WaitForHeldFiles(TimeSpan.Zero);
+        if (filer.HeldUnread is { } held)
+            StoreTrouble.Note(SavesStore, GameSaveUtil.GetSavesPath(), held);
 
         FixNullModels(withLog: isLoaded);
         IsLoaded = true;
@@ -106,23 +115,24 @@ public static partial class Modeler
             : primeTime < backupTime;
 
     /// <summary>
-    /// Loads a set whose files all come from one save. One of two saves is noted in mixedSets and refused; with no
-    /// list to note it in, it is taken.
+    /// Loads a whole set: its files come from one save, and it has every file that the other set has. A set that is
+    /// not whole is noted in mixedSets and refused; with no list to note it in, it is taken.
     /// </summary>
     private static bool TryLoadAllStable(bool fromBackup, StringBuilder log, ICollection<bool>? mixedSets)
     {
         log.Append(fromBackup ? " backup:" : " prime:");
         var stamps = new SortedSet<long?>();
+        var lacking = new List<string>();
         try
         {
-            Game = Load<ModelGame>(GameName, fromBackup, stamps)!;
-            Analytics = Load<ModelAnalytics>(AnalyticsName, fromBackup, stamps)!;
+            Game = Load<ModelGame>(GameName, fromBackup, stamps, lacking)!;
+            Analytics = Load<ModelAnalytics>(AnalyticsName, fromBackup, stamps, lacking)!;
 
             // Its file is written only while the switch is on, so it may come from an older save than the rest.
             if (GameSettings.IsQAOn)
                 QA = GameSaveUtil.LoadSync<ModelQA>(QAName, fromBackup)!;
-            Meta = Load<ModelMeta>(MetaName, fromBackup, stamps)!;
-            Settings = Load<ModelSettings>(SettingsName, fromBackup, stamps)!;
+            Meta = Load<ModelMeta>(MetaName, fromBackup, stamps, lacking)!;
+            Settings = Load<ModelSettings>(SettingsName, fromBackup, stamps, lacking)!;
         }
         catch (IOException e)
         {
@@ -130,11 +140,16 @@ public static partial class Modeler
             return false;
         }
 
-        // A save whose renaming was cut short, and then dropped, leaves files of two saves behind.
-        if (stamps.Count > 1 && mixedSets is not null)
+        // A save whose renaming was cut short, and then dropped, leaves files of two saves behind; a file moved
+        // aside leaves a gap, which a new model would fill with the start of a game.
+        var isWhole = stamps.Count <= 1 && lacking.Count == 0;
+        if (!isWhole && mixedSets is not null)
         {
             mixedSets.Add(fromBackup);
-            log.Append(" files of saves ").AppendJoin(", ", stamps.Select(stamp => stamp?.ToString() ?? "unnumbered"));
+            if (stamps.Count > 1)
+                log.Append(" files of saves ").AppendJoin(", ", stamps.Select(Numbered));
+            if (lacking.Count > 0)
+                log.Append(" no ").AppendJoin(", ", lacking);
             return false;
         }
 
@@ -142,13 +157,17 @@ public static partial class Modeler
         return Game is not null;
     }
 
+    private static string Numbered(long? stamp) => stamp?.ToString() ?? "unnumbered";
+
     /// <summary>The model, and the number of the save that wrote it, when it has a file.</summary>
-    private static T? Load<T>(string saveName, bool fromBackup, ISet<long?> stamps)
+    private static T? Load<T>(string saveName, bool fromBackup, ISet<long?> stamps, ICollection<string> lacking)
         where T : class
     {
         var (model, stamp) = GameSaveUtil.LoadStamped<T>(saveName, fromBackup);
         if (model is not null)
             stamps.Add(stamp);
+        else if (GameSaveUtil.Exists(saveName, !fromBackup))
+            lacking.Add(saveName);
         return model;
     }
 }

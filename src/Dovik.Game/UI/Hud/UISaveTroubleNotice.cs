@@ -60,6 +60,7 @@ public sealed class UISaveTroubleNotice : Component, IUpdate
             WriteFailureKind.Full => Stringer.GetStr("SAVES_FAILED_FULL"),
             WriteFailureKind.Denied => Stringer.GetStr("SAVES_FAILED_DENIED"),
             WriteFailureKind.InTheWay => Stringer.GetStr("SAVES_FAILED_BLOCKED"),
+            WriteFailureKind.InUse => Stringer.GetStr("SAVES_FAILED_IN_USE"),
             _ => failure.Detail,
         });
 

@@ -1,0 +1,114 @@
+using System.Diagnostics;
+
+namespace Dovik.Game.Core;
+
+// A virus scanner, a backup or the search index may open a file just written and keep others out of it for a moment.
+// Such a file is not damage: the launch waits for it, and nothing is moved, dropped or written over unread.
+public sealed partial class GameSaveFilerOdin
+{
+    /// <summary>Often enough to miss little of a moment's hold, seldom enough to cost nothing while waiting.</summary>
+    private static readonly TimeSpan RetryPause = TimeSpan.FromMilliseconds(50);
+
+    /// <summary>The files whose contents on the disk this store has read or written.</summary>
+    private readonly HashSet<string> _known = new(StringComparer.Ordinal);
+
+    /// <summary>The files that another program held when they were to be read, unknown to this store.</summary>
+    private readonly Dictionary<string, IOException> _unread = new(StringComparer.Ordinal);
+
+    private long _highestStamp;
+    private TimeSpan _patience;
+    private bool _isUnreadForGood;
+
+    /// <summary>The refusal of a file held since it was first to be read; null when there is none.</summary>
+    public IOException? HeldUnread => _unread.Values.FirstOrDefault();
+
+    /// <summary>
+    /// How long in all the reads from now on may wait for files that other programs hold: a while for the launch,
+    /// and nothing during play, where a wait would stop the game.
+    /// </summary>
+    public void WaitForHeldFiles(TimeSpan patience) => _patience = patience;
+
+    /// <summary>
+    /// Keeps the files held now from being written over in this run even once they can be read, since the game did
+    /// not start from them: a new game must never win over the progress that another program kept from it.
+    /// </summary>
+    public void KeepHeldFilesForGood() => _isUnreadForGood = _unread.Count > 0;
+
+    private byte[] Read(string path)
+    {
+        while (true)
+        {
+            try
+            {
+                var bytes = File.ReadAllBytes(path);
+                Remember(path, bytes);
+                return bytes;
+            }
+            catch (IOException e) when (FileSystemFailure.IsInUse(e))
+            {
+                if (TryWait())
+                    continue;
+
+                if (!_known.Contains(path))
+                    _unread.TryAdd(path, e);
+                throw;
+            }
+        }
+    }
+
+    /// <summary>Whether a file is whole; neither, while another program holds it.</summary>
+    private (bool IsWhole, IOException? Held) Check(string path)
+    {
+        try
+        {
+            return (SaveFormat.IsIntact(Read(path)), null);
+        }
+        catch (IOException e) when (FileSystemFailure.IsInUse(e))
+        {
+            return (false, e);
+        }
+        catch (Exception e) when (FileSystemFailure.Is(e))
+        {
+            return (false, null);
+        }
+    }
+
+    private void WriteAside(string path, byte[] bytes)
+    {
+        AtomicFile.WriteAside(path, bytes);
+        Remember(AtomicFile.AsidePath(path), bytes);
+    }
+
+    private void Commit(string path)
+    {
+        AtomicFile.Commit(path);
+        _known.Add(path);
+    }
+
+    private void Remember(string path, byte[] bytes)
+    {
+        _known.Add(path);
+        if (!_isUnreadForGood)
+            _unread.Remove(path);
+
+        try
+        {
+            _highestStamp = Math.Max(_highestStamp, SaveFormat.ReadStamp(bytes) ?? 0);
+        }
+        catch (InvalidDataException)
+        {
+            // Damage has no number to give.
+        }
+    }
+
+    private bool TryWait()
+    {
+        if (_patience <= TimeSpan.Zero)
+            return false;
+
+        var waited = Stopwatch.StartNew();
+        Thread.Sleep(RetryPause < _patience ? RetryPause : _patience);
+        _patience -= waited.Elapsed;
+        return true;
+    }
+}
