@@ -129,6 +129,49 @@ public sealed class OfflineTests
         }
     }
 
+    [Theory]
+    [InlineData(5, 15, true)]
+    [InlineData(9, 14, true)]
+    [InlineData(9, 21, true)]
+    [InlineData(9, 11, true)]
+    [InlineData(9, 80, true)]
+    [InlineData(5, 15, false)]
+    [InlineData(9, 80, false)]
+    [InlineData(9, 11, false)]
+    public void AClockBehindTheServerIsPaidALongAbsenceInFullAndOnce(
+        double behindHours, double awayHours, bool isUpOnReturn)
+    {
+        // A clock that keeps another time zone, say, runs true but hours behind the server all along.
+        using var server = new TrueTimeServer { Skew = -behindHours * Hour };
+        using var game = Start(server.Server, server.Watch);
+        game.Host.WaitFor(() => Modeler.Meta.DeviceToNetSecsDelta != null);
+        var away = awayHours * Hour;
+
+        // Only the server can tell a long absence, so with the server down it waits for the server's word.
+        server.IsDown = !isUpOnReturn;
+        var waits = !isUpOnReturn && away > Consts.OFFLINE.SECS_SAFE_RANGE;
+        AssertEarns(game, waits ? 0 : Worth(away), () =>
+        {
+            game.Minimise(away);
+            if (waits)
+                AwaitRefusals(game, server.Server, 2);
+            else
+                AwaitServer(game);
+        });
+
+        server.IsDown = false;
+        AssertEarns(game, waits ? Worth(away) : 0, () => AwaitServer(game));
+        AssertEarns(game, 0, () =>
+        {
+            game.Host.Scene.Notify(AppEvent.FocusGained);
+            AwaitServer(game);
+        });
+
+        // Nor is a stamp left to swallow the next absences, or to pay them twice.
+        AssertEarns(game, Worth(Hour), () => Leave(game, Hour));
+        AssertEarns(game, Worth(away), () => Leave(game, away));
+    }
+
     [Fact]
     public void AnAnswerTheServerMadeBeforeAnAbsenceIsNotReadAgainstTheClockAfterIt()
     {
@@ -481,6 +524,18 @@ public sealed class OfflineTests
             game.Step();
             return Modeler.Meta.UnpaidFromNetSecs == null;
         });
+
+    /// <summary>Runs the game until the server has been asked so many times more, and the absence still waits.</summary>
+    private static void AwaitRefusals(HeadlessGame game, LoopbackServer server, int count)
+    {
+        var asked = server.Requests.Count + count;
+        game.Host.WaitFor(() =>
+        {
+            game.Step();
+            return server.Requests.Count >= asked || Modeler.Meta.UnpaidFromNetSecs == null;
+        });
+        Assert.NotNull(Modeler.Meta.UnpaidFromNetSecs);
+    }
 
     private static void Collect(HeadlessGame game)
     {

@@ -15,11 +15,14 @@ public sealed class ModelMeta
     /// <summary>
     /// Unix seconds by the device's clock up to which the game has been played or paid for. It never goes back, so
     /// a clock that is set back and then right again brings no second twice, except down to the server's stamp once
-    /// a clock that ran ahead reads the server's time again.
+    /// a clock that ran ahead is set back before this stamp and reads the server's time again.
     /// </summary>
     public double? SessionEndDeviceSecs { get; set; }
 
-    /// <summary>The same by the time server's clock, if the server has ever answered.</summary>
+    /// <summary>
+    /// The same by the time server's clock, if the server has ever answered. Read on the device's clock it serves
+    /// only a clock set back before its own stamp: one that runs behind the server would cut a long absence short.
+    /// </summary>
     public double? SessionEndNetSecs { get; set; }
 
     /// <summary>Set while an absence waits for the time server: the server time to measure it from.</summary>

@@ -33,14 +33,16 @@ public sealed class OfflineStartTimeSkipSystem : ASystem
     {
         Meta.IsAbsenceMeasured = true;
         var now = Host.UtcNow.ToUnixSecs();
-        if (Plausible(now - Meta.SessionEndDeviceSecs) is { } secs)
+        var deviceSecs = now - Meta.SessionEndDeviceSecs;
+        if (Plausible(deviceSecs) is { } secs)
         {
             Skip(secs);
         }
-        else if (Plausible(now - Meta.SessionEndNetSecs) is { } netSecs)
+        else if (deviceSecs < 0 && Plausible(now - Meta.SessionEndNetSecs) is { } netSecs)
         {
             // A clock that ran ahead and has been set right reads the server's time again, while its own stamp lies
-            // as far in the future and would swallow as much of the absences to come.
+            // as far in the future and would swallow as much of the absences to come. A clock that stands past its
+            // own stamp may run behind the server all along, and would read a long absence short against the other.
             Meta.SessionEndDeviceSecs = Meta.SessionEndNetSecs;
             Skip(netSecs);
         }
