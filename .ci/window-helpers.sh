@@ -167,7 +167,39 @@ saved_car_level() {
 
 minimise() { xdotool windowminimize --sync "$window"; }
 
+# A save point: the window loses the focus.
+save_point() { minimise && sleep 0.3 && restore; }
+
+# The save notice is a dark plate just above the bottom panel, or above the hold hint while that shows.
+notice_is_up() { notice_stands_at 1597 || notice_stands_at 1371; }
+notice_stands_at() { shows 60 "$1" 261945 && shows 1020 "$1" 261945; }
+
 restore() { wmctrl -i -a "$window" && await "the window comes back" find_window; }
+
+# hold_files SECONDS FILE...: another program takes each file's lock, as a virus scanner or a sync client holds a file
+# it opens, and keeps it for so long or until let_go; this returns once all are held.
+holders=()
+hold_files() {
+  local secs=$1 file
+  for file in "${@:2}"; do
+    [ -f "$file" ] || fail "there is no $file to hold"
+    # The lock stays with the one process that holds it, so that killing it lets go.
+    flock --exclusive --no-fork "$file" sleep "$secs" &
+    holders+=($!)
+  done
+  await "the files are held" all_held "${@:2}"
+}
+let_go() {
+  kill "${holders[@]}" 2>/dev/null || true
+  wait "${holders[@]}" 2>/dev/null || true
+  holders=()
+}
+all_held() {
+  local file
+  for file; do
+    not flock --nonblock --shared "$file" true || return
+  done
+}
 
 # is_playing: start-up is over, for only then does minimising save.
 is_playing() {
