@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Dovik.Engine.Canvases;
 
 /// <summary>
-/// Draws another node and all below it again, where it stands but on this canvas: live, or as it looked at a take.
+/// Draws another node and all below it again, where it stands but on this canvas, while that node is active in the
+/// scene: live, or as it looked at a take.
 /// </summary>
 public sealed class Mirror : Graphic
 {
@@ -28,6 +29,7 @@ public sealed class Mirror : Graphic
         _sourceAtTake = Source.WorldMatrix;
     }
 
+    /// <summary>Goes back to drawing the source live.</summary>
     public void Drop()
     {
         _copy?.Dispose();
@@ -36,22 +38,22 @@ public sealed class Mirror : Graphic
 
     protected internal override void Draw(Painter painter)
     {
-        if (!Matrix3x2.Invert(Node.WorldMatrix, out var toLocal))
+        // A source that is destroyed or out of the scene stands nowhere, though its matrix would put it in the corner.
+        if (Source is not { IsActiveInScene: true } source || !Matrix3x2.Invert(Node.WorldMatrix, out var toLocal))
             return;
 
         if (_copy == null)
         {
-            if (Source is { IsActiveInScene: true })
-                Scene.Current.Canvases.DrawCopy(Source, Source.WorldMatrix * toLocal);
+            Scene.Current.Canvases.DrawCopy(source, source.WorldMatrix * toLocal);
             return;
         }
 
         // A source drawn at no size leaves nothing to place.
-        if (Source == null || !Matrix3x2.Invert(_sourceAtTake, out var fromTake))
+        if (!Matrix3x2.Invert(_sourceAtTake, out var fromTake))
             return;
 
         var outside = painter.Canvas.Save();
-        painter.Transform(fromTake * Source.WorldMatrix * toLocal);
+        painter.Transform(fromTake * source.WorldMatrix * toLocal);
         painter.Canvas.Scale(1 / _copyScale);
         using var paint = new SKPaint { Color = SKColors.White.WithAlpha((byte)MathF.Round(255 * painter.Alpha)) };
         painter.Canvas.DrawPicture(_copy, paint);

@@ -24,6 +24,41 @@ public sealed partial class TutorialTests
     }
 
     [Fact]
+    public void TheClockShownOffRunsAsTheBoostsOwnClock()
+    {
+        using var game = Start();
+        var (passive, tap) = (UIRoot.Main.LongIconsPanel.PassiveBoost, UIRoot.Main.LongIconsPanel.TapBoost);
+        foreach (var (boost, icon) in new[] { (BoostId.LongPassive, passive), (BoostId.LongTap, tap) })
+        {
+            Follow(game, () => game.TutorialStep == "TUTORIAL_LONG_TIMER" && boost.ToModel().IsActive);
+            var clock = icon.Base.Node.FindAll<Label>().Single(label => label.Node.Name == "Timer");
+            var times = new HashSet<string>();
+            for (; game.TutorialStep == "TUTORIAL_LONG_TIMER"; game.Run(0.3f))
+            {
+                var copy = Digits(OverlayShot(game, withCopies: true, width: (int)Scene.Size.X));
+                var real = Digits(ShotOf(game, clock.Node, width: (int)Scene.Size.X));
+                var drawn = real.Count(isDigit => isDigit);
+                var misses = copy.Zip(real).Count(pair => pair.First != pair.Second);
+                Assert.True(drawn > real.Length / 10, $"{boost}: the clock draws {drawn} pixels of {clock.Text}");
+                Assert.True(misses == 0, $"{boost}: {misses} pixels of the copy differ from the clock's {clock.Text}");
+                times.Add(clock.Text);
+            }
+
+            Assert.True(times.Count > 2, $"{boost}: the clock showed only {string.Join(", ", times)}");
+
+            // The near-white pixels of the time, on the clock's pill; its corners show the dimming around the copy.
+            bool[] Digits(SKBitmap shot)
+            {
+                using (shot)
+                {
+                    return [.. PixelsIn(shot, clock.Node.Parent!.WorldRect)
+                        .Select(pixel => pixel is { Red: > 200, Green: > 200, Blue: > 200 })];
+                }
+            }
+        }
+    }
+
+    [Fact]
     public void TheGiftsCopyRisesWithItsColumnAsTheFireboostsIconLeaves()
     {
         using var game = Start();
@@ -91,16 +126,23 @@ public sealed partial class TutorialTests
     /// <summary>What the tutorial's overlay alone draws, without the pointer or the real elements behind it.</summary>
     private static SKBitmap OverlayShot(HeadlessGame game, bool withCopies, int width)
     {
-        var overlay = UIRoot.Tutorial.Node.Get<Canvas>();
-        var others = game.Host.Scene.Root.FindAll<Canvas>().FindAll(canvas => canvas.IsEnabled && canvas != overlay);
         var (pointer, copies) = (UIRoot.Tutorial.Pointer.Node, UIRoot.Tutorial.Links.MoneyBar.Node.Parent!);
         var (pointerAlpha, copiesAlpha) = (pointer.Alpha, copies.Alpha);
-        others.ForEach(canvas => canvas.IsEnabled = false);
         (pointer.Alpha, copies.Alpha) = (0, withCopies ? copiesAlpha : 0);
 
-        var shot = game.Host.Capture(width);
-        others.ForEach(canvas => canvas.IsEnabled = true);
+        var shot = ShotOf(game, UIRoot.Tutorial.Node, width);
         (pointer.Alpha, copies.Alpha) = (pointerAlpha, copiesAlpha);
+        return shot;
+    }
+
+    /// <summary>What the canvas of a node alone draws, with no other canvas above or below it.</summary>
+    private static SKBitmap ShotOf(HeadlessGame game, Node node, int width)
+    {
+        var canvas = node.FindInParents<Canvas>();
+        var others = game.Host.Scene.Root.FindAll<Canvas>().FindAll(other => other.IsEnabled && other != canvas);
+        others.ForEach(other => other.IsEnabled = false);
+        var shot = game.Host.Capture(width);
+        others.ForEach(other => other.IsEnabled = true);
         return shot;
     }
 

@@ -69,9 +69,10 @@ public abstract class AGuidedTutorialSystem<TState> : ASystem
     }
 
     /// <summary>Shows something that is only to be looked at, and tells whether the step's time is up.</summary>
-    protected bool ShowOff(UITutorialDuplicator dup, string textKey)
+    /// <param name="isLive">True for something that is shown changing: its copy is not held still.</param>
+    protected bool ShowOff(UITutorialDuplicator dup, string textKey, bool isLive = false)
     {
-        Tutorial.Highlight(dup, textKey, isToTap: false);
+        Tutorial.Highlight(dup, textKey, isToTap: false, isLive);
         return IsTimeUp;
     }
 

@@ -52,7 +52,9 @@ public sealed class TutorialLongBoostSystem : AGuidedTutorialSystem<TutorialLong
                     GoTo(IsBoostActive ? EState.WaitBoostTimer : EState.Done, SecsHighlightResult);
                 break;
             case EState.WaitBoostTimer:
-                if (ShowOff(Icon, "TUTORIAL_LONG_TIMER"))
+                // The clock is what the step shows off: a copy held still would show it as the ad left it, still empty
+                // or partway through counting its time up.
+                if (ShowOff(Icon, "TUTORIAL_LONG_TIMER", isLive: true))
                     GoTo(EState.Done);
                 break;
             case EState.Done when !_isTapBoost:

@@ -39,9 +39,10 @@ public sealed class UITutorialDispatcher : AInitableUI
     }
 
     /// <param name="isToTap">False for something that is only to be looked at.</param>
-    public void Highlight(UITutorialDuplicator dup, string textKey, bool isToTap = true)
+    /// <param name="isLive">True for something that is shown changing: its copy is not held still.</param>
+    public void Highlight(UITutorialDuplicator dup, string textKey, bool isToTap = true, bool isLive = false)
     {
-        // Steps highlight anew in every run; the copy is taken only when the highlight begins.
+        // Steps highlight anew in every run; the copy is set going only when the highlight begins.
         var isBeginning = dup != _activeDuplicator || textKey != _activeTextKey;
         if (isBeginning)
             HideDuplicate();
@@ -50,7 +51,7 @@ public sealed class UITutorialDispatcher : AInitableUI
             return;
 
         (_activeDuplicator, _activeTextKey) = (dup, textKey);
-        dup.SyncWithTarget();
+        dup.SyncWithTarget(isLive);
     }
 
     public void Highlight(TutorialLink link, EDarkerType darker, string textKey) =>

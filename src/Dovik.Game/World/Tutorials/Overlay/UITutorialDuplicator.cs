@@ -1,9 +1,9 @@
 namespace Dovik.Game.Scenery;
 
 /// <summary>
-/// Shows an element of the HUD above the darkness, on the element wherever it moves and at its size, but looking as it
-/// did when the highlight began: what the player is told about must hold still, even while the number behind it counts
-/// on.
+/// Shows an element of the HUD above the darkness, on the element wherever it moves and at its size, and most often
+/// looking as it did when the highlight began: what the player is told about must hold still, even while the number
+/// behind it counts on.
 /// </summary>
 public sealed class UITutorialDuplicator : Component
 {
@@ -15,9 +15,15 @@ public sealed class UITutorialDuplicator : Component
 
     public void SetTarg(IElement targRT) => _mirror.Source = TargRT = targRT.Node;
 
-    public void SyncWithTarget()
+    /// <param name="isLive">
+    /// Follows the element's looks as well, for an element that is shown changing, such as a clock that runs.
+    /// </param>
+    public void SyncWithTarget(bool isLive = false)
     {
-        _mirror.Take();
+        if (isLive)
+            _mirror.Drop();
+        else
+            _mirror.Take();
         SetActive(true);
     }
 
