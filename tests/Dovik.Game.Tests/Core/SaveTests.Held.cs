@@ -58,6 +58,36 @@ public sealed partial class SaveTests
     }
 
     [Fact]
+    public void AnyOneFileHeldAfterAnyStepOfASaveLosesNoSave()
+    {
+        for (int done = 0, total = 1; done <= total; done++)
+        {
+            StartOver();
+            Save(1, toBackup: true);
+            Save(2, toBackup: false);
+            Mark(3);
+            var steps = Steps(toBackup: false);
+            total = steps.Count;
+            steps[..done].ForEach(step => step.Step());
+            var newest = done > MarkStep ? 3 : 2;
+            var files = Directory.GetFiles(Filer.Folder);
+            var folder = Path.Join(_data.Path, "as it was");
+            CopyFolder(Filer.Folder, folder);
+
+            foreach (var file in files)
+            {
+                using (Held.Files([file]))
+                    Relaunch(TimeSpan.FromMilliseconds(20));
+                Assert.Empty(KeptAside());
+
+                Relaunch();
+                Assert.True((newest, newest, newest) == Marks, $"{Path.GetFileName(file)} held after step {done}");
+                CopyFolder(folder, Filer.Folder);
+            }
+        }
+    }
+
+    [Fact]
     public void ASaveWhileTheOtherSetIsHeldIsNumberedAboveIt()
     {
         Save(1, toBackup: true);
@@ -117,6 +147,20 @@ public sealed partial class SaveTests
         Save(1, toBackup: true);
         Save(2, toBackup: false);
         return 2;
+    }
+
+    /// <summary>Puts back the files as they were, times and all, in place of what a launch made of them.</summary>
+    private static void CopyFolder(string from, string to)
+    {
+        if (Directory.Exists(to))
+            Directory.Delete(to, recursive: true);
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from))
+        {
+            var copy = Path.Join(to, Path.GetFileName(file));
+            File.Copy(file, copy);
+            File.SetLastWriteTimeUtc(copy, File.GetLastWriteTimeUtc(file));
+        }
     }
 
     private static Held Hold(string[] names) => Held.Files(names.Select(name => Path.Join(Filer.Folder, name)));
