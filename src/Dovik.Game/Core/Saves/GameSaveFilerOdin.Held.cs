@@ -17,10 +17,16 @@ public sealed partial class GameSaveFilerOdin
 
     private long _highestStamp;
     private TimeSpan _patience;
-    private bool _isUnreadForGood;
+    private IOException? _heldForGood;
 
-    /// <summary>The refusal of a file held since it was first to be read; null when there is none.</summary>
-    public IOException? HeldUnread => _unread.Values.FirstOrDefault();
+    /// <summary>
+    /// The refusal of a file held since it was first to be read, and still there; null when there is none.
+    /// </summary>
+    public IOException? HeldUnread => _unread.Where(entry => File.Exists(entry.Key)).Select(entry => entry.Value)
+        .FirstOrDefault();
+
+    /// <summary>Why no save may land now, if one may not: it could write over a save that is still unread.</summary>
+    private IOException? SavingRefusal => _heldForGood ?? HeldUnread;
 
     /// <summary>
     /// How long in all the reads from now on may wait for files that other programs hold: a while for the launch,
@@ -29,10 +35,10 @@ public sealed partial class GameSaveFilerOdin
     public void WaitForHeldFiles(TimeSpan patience) => _patience = patience;
 
     /// <summary>
-    /// Keeps the files held now from being written over in this run even once they can be read, since the game did
-    /// not start from them: a new game must never win over the progress that another program kept from it.
+    /// Lands no save in this run if a file is held now, even once it can be read, since the game did not start from
+    /// it: a new game must never win over the progress that another program kept from it.
     /// </summary>
-    public void KeepHeldFilesForGood() => _isUnreadForGood = _unread.Count > 0;
+    public void KeepHeldFilesForGood() => _heldForGood = HeldUnread;
 
     private byte[] Read(string path)
     {
@@ -88,8 +94,7 @@ public sealed partial class GameSaveFilerOdin
     private void Remember(string path, byte[] bytes)
     {
         _known.Add(path);
-        if (!_isUnreadForGood)
-            _unread.Remove(path);
+        _unread.Remove(path);
 
         try
         {

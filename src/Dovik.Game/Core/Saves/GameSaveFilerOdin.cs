@@ -18,7 +18,10 @@ public sealed partial class GameSaveFilerOdin(string dataDir)
 
     public string PathOf(string saveName) => Path.Join(Folder, saveName + FILE_EXTENSION);
 
-    /// <summary>The model, or null when it has no file. What stands in its place unread is damage.</summary>
+    /// <summary>
+    /// The model, or null when it has no file. What stands in its place unread throws, whether it is damaged or another
+    /// program holds it.
+    /// </summary>
     public T? Load<T>(string saveName)
         where T : class => LoadStamped<T>(saveName).Model;
 
@@ -173,7 +176,7 @@ public sealed partial class GameSaveFilerOdin(string dataDir)
     private long NewestStamp(string[] files)
     {
         var newest = files.Max(StampAt) ?? 0;
-        if (HeldUnread is { } held)
+        if (SavingRefusal is { } held)
             throw held;
         return Math.Max(newest, _highestStamp);
     }
