@@ -44,7 +44,10 @@ public sealed partial class HeadlessGame
     public void Tap(Vector2 point) => Press(point, seconds: 0);
 
     /// <summary>Taps a link in the text of an element, on one of its letters.</summary>
-    public void TapLink(string path, string link)
+    public void TapLink(string path, string link) => Tap(PointOnLink(path, link));
+
+    /// <summary>A point on one of the letters of a link in the text of an element.</summary>
+    public Vector2 PointOnLink(string path, string link)
     {
         var label = Find(path).Get<Label>()!;
         var bounds = label.BoundsOfLink(link) ?? throw new InvalidOperationException($"{path} has no link {link}");
@@ -53,7 +56,7 @@ public sealed partial class HeadlessGame
         const int Steps = 8;
         var points = Enumerable.Range(0, Steps * Steps).Select(i => label.Node.ToWorld(
             bounds.Corner + bounds.Size * new Vector2(i % Steps + 0.5f, i / Steps + 0.5f) / Steps));
-        Tap(points.First(point => label.LinkAt(point) == link));
+        return points.First(point => label.LinkAt(point) == link);
     }
 
     /// <summary>Holds the finger on the world, which earns money.</summary>

@@ -44,6 +44,7 @@ internal static class AdShots
         studio.Snap(game, "reward-subs", afterSecs: 1.5f);
         UIRoot.AreaMoneyRewardScreen.RequestShow(7_200_000);
         studio.Snap(game, "reward-area", afterSecs: 1.5f);
+        HudShots.ShootSaveTrouble(studio, game, "reward-area-saves-refused");
         UIRoot.FireboostGiftScreen.RequestShow();
         studio.Snap(game, "gift-fireboost", afterSecs: 1.5f);
         UIRoot.GiftGoldScreen.RequestShow(15);

@@ -24,6 +24,7 @@ internal static class ShopShots
 
         game.Tap("PiggyNotice");
         studio.Snap(game, "shop");
+        HudShots.ShootSaveTrouble(studio, game, "shop-saves-refused");
         game.Tap("GoldGift/Take");
         game.Tap("Piggy/Buy");
         studio.Snap(game, "store-dialog");

@@ -59,6 +59,7 @@ public sealed class NumberTextTests
     [InlineData(2400, "2K")]
     [InlineData(-2400, "-2K")]
     [InlineData(1_999_999, "1M")]
+    [InlineData(int.MinValue, "-2B")]
     public void WholeNumbersShowNoFraction(int number, string text) => Assert.Equal(text, number.StrNumb());
 
     [Fact]

@@ -49,6 +49,25 @@ public sealed class StartScreensTests
     }
 
     [Theory]
+    [InlineData("0", "1", Links.PrivacyFile)]
+    [InlineData("1", "0", Links.TermsFile)]
+    public void TheNoteOfAnUnopenedLinkMovesNothingThatThePlayerMayPress(string link, string other, string otherFile)
+    {
+        using var game = StartAtPrivacyPopup();
+        game.Host.Device.CanOpen = false;
+        var pointOnOther = game.PointOnLink("PrivacyPolicy/Info", other);
+        var places = PlacesToPress(game);
+
+        game.TapLink("PrivacyPolicy/Info", link);
+        Assert.True(game.IsShown("PrivacyPolicy/Unopened"));
+        Assert.Equal(places, PlacesToPress(game));
+        Assert.All(PopupButtons(game), button => Assert.True(game.CanTap(button), $"{button} is covered"));
+
+        game.Tap(pointOnOther);
+        Assert.EndsWith(Content.PathOf(otherFile), game.TextOf("PrivacyPolicy/Unopened"));
+    }
+
+    [Theory]
     [InlineData("Star4", "mailto:dovik@example.org")]
     [InlineData("Star5", "https://example.org/rate")]
     public void FiveStarsLeadToTheStoreAndFewerToFeedback(string star, string address)
@@ -96,6 +115,22 @@ public sealed class StartScreensTests
         Assert.False(game.CanTap("BotPanel/Skill") || game.CanTap("BotPanel/Equipment"));
         Assert.False(game.CanTap("TopPanel/Settings"));
     }
+
+    /// <summary>Where the popup's links, keys and buttons are on the screen.</summary>
+    private static List<(string What, Rect Where)> PlacesToPress(HeadlessGame game)
+    {
+        var info = game.Find("PrivacyPolicy/Info").Get<Label>()!;
+        var links = new[] { "0", "1" }.Select(link =>
+        {
+            var bounds = info.BoundsOfLink(link)!.Value;
+            var corner = info.Node.ToWorld(bounds.Corner);
+            return ($"link {link}", new Rect(corner, info.Node.ToWorld(bounds.Corner + bounds.Size) - corner));
+        });
+        return [.. links, .. PopupButtons(game).Select(button => (button.Path, button.WorldRect))];
+    }
+
+    private static List<Node> PopupButtons(HeadlessGame game) =>
+        [.. game.Buttons().Where(button => button.Path.StartsWith("PrivacyPolicy/", StringComparison.Ordinal))];
 
     private static HeadlessGame StartAtPrivacyPopup(string? lang = null)
     {

@@ -3,7 +3,10 @@ using System.Text;
 
 namespace Dovik.Game.Core;
 
-/// <summary>Big numbers in short: 1234567 reads 1.23M. Digits are cut off, never rounded up.</summary>
+/// <summary>
+/// Big numbers in short: 1234567 reads 1.23M. From 1000 on, digits are cut off, never rounded up; below 1000 the
+/// number patterns round the last digit shown, half away from zero, so that 5.67 reads 5.7 with one fraction digit.
+/// </summary>
 public static class StrNumbExtension
 {
     // Thousands to 10^27, then the alphabet; a float ends at C.
@@ -42,8 +45,9 @@ public static class StrNumbExtension
     }
 
     /// <summary>A whole number: up to 999 as it is, from 1000 on in short and without a fraction.</summary>
-    public static string StrNumb(this int num) =>
-        Math.Abs(num) < 1000 ? num.ToString(CultureInfo.InvariantCulture) : ((float)num).StrNumb(fracCount: 0);
+    public static string StrNumb(this int num) => num is > -1000 and < 1000
+        ? num.ToString(CultureInfo.InvariantCulture)
+        : ((float)num).StrNumb(fracCount: 0);
 
     /// <summary>The number in about three digits: 5.67, 568, 1.23K, 12.3K, 123K.</summary>
     public static string StrNumbLength3(this float num, int maxFracCount = 2)

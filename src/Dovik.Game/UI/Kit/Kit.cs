@@ -55,7 +55,8 @@ public static partial class Kit
     public static Node Blocker() => new Node("Blocker").Having(new HitArea());
 
     /// <summary>Dims and blocks everything behind it.</summary>
-    public static Solid Darker() => new Solid(Theme.Shade).Named("Darker").Fill().Having(new HitArea());
+    public static Solid Darker() =>
+        new Solid(Theme.Shade).Named("Darker").Fill().Having(new HitArea(), new UIDimming());
 
     /// <summary>Gives an element a canvas of its own on a layer, and lets the finger reach it there.</summary>
     public static T OnLayer<T>(this T element, UILayer layer, int order = 0)

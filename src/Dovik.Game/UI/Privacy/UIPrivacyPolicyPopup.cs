@@ -45,7 +45,7 @@ public sealed partial class UIPrivacyPolicyPopup : Component, IUpdate
             return;
 
         _unopenedText.Text = Stringer.PRIVACY_POLICY_UNOPENED.Replace("{PLACE}", place);
-        _unopenedText.SetActive(true);
+        _unopenedNote.SetActive(true);
     }
 
     private static string LinkText(int id, string text) => $"<color=#0000EE><u><link={id}>{text}</link></u></color>";

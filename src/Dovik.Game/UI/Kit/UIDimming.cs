@@ -1,0 +1,38 @@
+namespace Dovik.Game.UI;
+
+/// <summary>
+/// Marks the shade behind a popup, so that what must stay readable whatever is open can find it and stand in front.
+/// </summary>
+public sealed class UIDimming : Component
+{
+    private static readonly List<UIDimming> Live = [];
+
+    static UIDimming() => Boot.OnReset(Live.Clear);
+
+    /// <summary>The canvas of the frontmost shade that dims anything now, if one does.</summary>
+    public static Canvas? Frontmost => Live.Where(dimming => dimming.IsDimming)
+        .Select(dimming => dimming.Node.FindInParents<Canvas>()!)
+        .MaxBy(canvas => (canvas.Layer, canvas.Order));
+
+    /// <summary>Drawn, and not faded out: a shade may rest clear until its popup comes.</summary>
+    private bool IsDimming
+    {
+        get
+        {
+            if (!Node.IsVisible || Node.Get<Graphic>() is not { IsEnabled: true, Color.A: > 0 })
+                return false;
+
+            for (var each = Node; each != null; each = each.Parent)
+            {
+                if (each.Alpha <= 0)
+                    return false;
+            }
+
+            return true;
+        }
+    }
+
+    protected override void OnEnable() => Live.Add(this);
+
+    protected override void OnDisable() => Live.Remove(this);
+}
