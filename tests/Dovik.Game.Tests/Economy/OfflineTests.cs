@@ -525,7 +525,7 @@ public sealed class OfflineTests
             return Modeler.Meta.UnpaidFromNetSecs == null;
         });
 
-    /// <summary>Runs the game until the server has been asked so many times more, and the absence still waits.</summary>
+    /// <summary>Runs the game until the server has been asked so many times more, the absence still waiting.</summary>
     private static void AwaitRefusals(HeadlessGame game, LoopbackServer server, int count)
     {
         var asked = server.Requests.Count + count;
