@@ -7,7 +7,7 @@ public static class Prefs
 
     static Prefs() => Boot.OnReset(() => _file = null);
 
-    private static PrefsFile Store => _file ??= new PrefsFile(Host.DataDir);
+    private static PrefsFile Store => _file ??= new PrefsFile(Host.DataDir, Host.Setup.HeldFilePatience);
 
     public static bool HasKey(string key) => Store.Get(key) is not null;
 

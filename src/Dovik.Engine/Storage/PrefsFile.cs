@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace Dovik.Engine.Storage;
 
-/// <summary>Whole numbers and texts in a JSON file, with a spare copy to fall back on if the file is damaged.</summary>
+/// <summary>
+/// Whole numbers and texts in a JSON file, with a spare copy to fall back on if the file is damaged. Files that
+/// another program holds are waited for a while; if neither can be read then, nothing is written over them.
+/// </summary>
 public sealed class PrefsFile
 {
     public const string Name = "prefs.json";
@@ -13,16 +16,21 @@ public sealed class PrefsFile
     private readonly string _path;
     private readonly string _sparePath;
     private readonly SortedDictionary<string, object> _values = new(StringComparer.Ordinal);
+    private readonly PatientReader _reader;
     private bool _isChanged;
+    private IOException? _held;
 
-    public PrefsFile(string folder)
+    /// <param name="patience">How long in all to wait for files that another program holds.</param>
+    public PrefsFile(string folder, TimeSpan patience = default)
     {
         _path = Path.Join(folder, Name);
         _sparePath = Path.Join(folder, SpareName);
+        _reader = new PatientReader(patience);
         if (!File.Exists(_path) || TryRead(_path))
             return;
 
-        TryRead(_sparePath);
+        if (TryRead(_sparePath))
+            _held = null;
         _isChanged = true;
     }
 
@@ -49,6 +57,10 @@ public sealed class PrefsFile
         if (!_isChanged)
             return;
 
+        // What could not be read is still the player's, and outlasts this run's values.
+        if (_held != null)
+            throw _held;
+
         var bytes = JsonSerializer.SerializeToUtf8Bytes(_values, Indented);
         AtomicFile.Write(_path, bytes);
         AtomicFile.Write(_sparePath, bytes);
@@ -59,7 +71,7 @@ public sealed class PrefsFile
     {
         try
         {
-            using var json = JsonDocument.Parse(File.ReadAllBytes(path));
+            using var json = JsonDocument.Parse(_reader.ReadAllBytes(path));
             foreach (var entry in json.RootElement.EnumerateObject())
             {
                 var value = entry.Value;
@@ -73,6 +85,8 @@ public sealed class PrefsFile
         {
             Log.Info($"{Path.GetFileName(path)} could not be read: {e.Message}");
             _values.Clear();
+            if (FileSystemFailure.IsInUse(e))
+                _held ??= (IOException)e;
             return false;
         }
     }

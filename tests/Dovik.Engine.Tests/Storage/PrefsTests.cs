@@ -23,6 +23,32 @@ public sealed class PrefsTests : IDisposable
         Assert.False(Prefs.HasKey("unflushed"));
     }
 
+    [Fact]
+    public void AFileHeldForAMomentIsWaitedForAndOneHeldLongerIsNotWrittenOver()
+    {
+        var prefs = new PrefsFile(_folder);
+        prefs.Set("mode", 47);
+        prefs.Flush();
+        var files = new[] { PrefsFile.Name, PrefsFile.SpareName }.Select(name => Path.Join(_folder, name)).ToList();
+
+        var held = files.Select(file => new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.None)).ToList();
+        var token = TestContext.Current.CancellationToken;
+        Task.Delay(200, token).ContinueWith(_ => held.ForEach(each => each.Dispose()), token);
+        Assert.Equal(47, new PrefsFile(_folder, TimeSpan.FromSeconds(3)).Get("mode"));
+
+        PrefsFile unread;
+        using (new FileStream(files[0], FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            File.WriteAllText(files[1], "damaged");
+            unread = new PrefsFile(_folder, TimeSpan.FromMilliseconds(100));
+        }
+
+        Assert.Null(unread.Get("mode"));
+        unread.Set("mode", 1);
+        Assert.True(FileSystemFailure.IsInUse(Record.Exception(unread.Flush)));
+        Assert.Equal(47, new PrefsFile(_folder).Get("mode"));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("""{ "mode": 4""")]

@@ -1,22 +1,17 @@
-using System.Diagnostics;
-
 namespace Dovik.Game.Core;
 
 // A virus scanner, a backup or the search index may open a file just written and keep others out of it for a moment.
 // Such a file is not damage: the launch waits for it, and nothing is moved, dropped or written over unread.
 public sealed partial class GameSaveFilerOdin
 {
-    /// <summary>Often enough to miss little of a moment's hold, seldom enough to cost nothing while waiting.</summary>
-    private static readonly TimeSpan RetryPause = TimeSpan.FromMilliseconds(50);
-
     /// <summary>The files whose contents on the disk this store has read or written.</summary>
     private readonly HashSet<string> _known = new(StringComparer.Ordinal);
 
     /// <summary>The files that another program held when they were to be read, unknown to this store.</summary>
     private readonly Dictionary<string, IOException> _unread = new(StringComparer.Ordinal);
 
+    private readonly PatientReader _reader = new(TimeSpan.Zero);
     private long _highestStamp;
-    private TimeSpan _patience;
     private IOException? _heldForGood;
 
     /// <summary>
@@ -32,7 +27,7 @@ public sealed partial class GameSaveFilerOdin
     /// How long in all the reads from now on may wait for files that other programs hold: a while for the launch,
     /// and nothing during play, where a wait would stop the game.
     /// </summary>
-    public void WaitForHeldFiles(TimeSpan patience) => _patience = patience;
+    public void WaitForHeldFiles(TimeSpan patience) => _reader.Patience = patience;
 
     /// <summary>
     /// Lands no save in this run if a file is held now, even once it can be read, since the game did not start from
@@ -42,23 +37,17 @@ public sealed partial class GameSaveFilerOdin
 
     private byte[] Read(string path)
     {
-        while (true)
+        try
         {
-            try
-            {
-                var bytes = File.ReadAllBytes(path);
-                Remember(path, bytes);
-                return bytes;
-            }
-            catch (IOException e) when (FileSystemFailure.IsInUse(e))
-            {
-                if (TryWait())
-                    continue;
-
-                if (!_known.Contains(path))
-                    _unread.TryAdd(path, e);
-                throw;
-            }
+            var bytes = _reader.ReadAllBytes(path);
+            Remember(path, bytes);
+            return bytes;
+        }
+        catch (IOException e) when (FileSystemFailure.IsInUse(e))
+        {
+            if (!_known.Contains(path))
+                _unread.TryAdd(path, e);
+            throw;
         }
     }
 
@@ -104,16 +93,5 @@ public sealed partial class GameSaveFilerOdin
         {
             // Damage has no number to give.
         }
-    }
-
-    private bool TryWait()
-    {
-        if (_patience <= TimeSpan.Zero)
-            return false;
-
-        var waited = Stopwatch.StartNew();
-        Thread.Sleep(RetryPause < _patience ? RetryPause : _patience);
-        _patience -= waited.Elapsed;
-        return true;
     }
 }
