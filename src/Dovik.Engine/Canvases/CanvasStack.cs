@@ -32,7 +32,7 @@ internal sealed class CanvasStack
         for (var i = 0; i < _canvases.Count; i++)
         {
             if (_canvases[i] is { IsVisible: true, Node: var node })
-                DrawTree(node, node.WorldMatrix, AlphaOf(node.Parent));
+                DrawTree(node, node.WorldMatrix, node.Parent?.WorldAlpha ?? 1);
         }
 
         target.RestoreToCount(outside);
@@ -85,8 +85,6 @@ internal sealed class CanvasStack
         where T : Component => node.Get<T>() is { IsEnabled: true };
 
     private static bool SharesCanvas(Node child) => child.IsActive && child.Get<Canvas>() == null;
-
-    private static float AlphaOf(Node? node) => node == null ? 1 : node.Alpha * AlphaOf(node.Parent);
 
     private static Node? HitTree(Node node, Matrix3x2 toScreen, Vector2 point)
     {

@@ -41,6 +41,18 @@ public sealed partial class Node
     /// <summary>Fades the node and everything below it.</summary>
     public float Alpha { get; set; } = 1;
 
+    /// <summary>How far the node is seen through its own fade and those of all above it.</summary>
+    public float WorldAlpha
+    {
+        get
+        {
+            var alpha = 1f;
+            for (var each = this; each != null; each = each.Parent)
+                alpha *= each.Alpha;
+            return alpha;
+        }
+    }
+
     public float X
     {
         get => Position.X;

@@ -34,7 +34,7 @@ public sealed class UISaveTroubleNotice : Component, IUpdate
 
     /// <summary>What now and then speaks from the same place, and that the notice then stands clear of.</summary>
     public void KeepClearOf(Node other) =>
-        _clearOf.Add(() => other.IsVisible ? [(other.WorldRect, SeenAlpha(other))] : []);
+        _clearOf.Add(() => other.IsVisible ? [(other.WorldRect, other.WorldAlpha)] : []);
 
     /// <summary>The same for what stands at places that change, fully seen while it stands anywhere.</summary>
     public void KeepClearOf(Func<IEnumerable<Rect>> areas) => _clearOf.Add(() => areas().Select(area => (area, 1f)));
@@ -87,7 +87,7 @@ public sealed class UISaveTroubleNotice : Component, IUpdate
     /// </summary>
     private IEnumerable<(Rect Area, float Seen)> PopupBehind() => _shade?.Node.SelfAndDescendants()
         .Where(node => node.IsVisible && (node.Get<Cover>() != null || IsFixedButton(node)))
-        .Select(node => (node.WorldRect, SeenAlpha(node))) ?? [];
+        .Select(node => (node.WorldRect, node.WorldAlpha)) ?? [];
 
     private static bool IsFixedButton(Node node) =>
         node.Get<IPressHandler>() != null && node.FindInParents<UIScrollView>() == null;
@@ -120,13 +120,5 @@ public sealed class UISaveTroubleNotice : Component, IUpdate
         if (notice.Right <= other.X || other.Right <= notice.X)
             return 0;
         return Math.Max(0, Math.Min(notice.Bottom + Gap, other.Bottom) - Math.Max(notice.Y - Gap, other.Y));
-    }
-
-    private static float SeenAlpha(Node node)
-    {
-        var alpha = 1f;
-        for (var each = node; each != null; each = each.Parent)
-            alpha *= each.Alpha;
-        return alpha;
     }
 }

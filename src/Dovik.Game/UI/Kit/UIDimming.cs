@@ -15,22 +15,8 @@ public sealed class UIDimming : Component
         .MaxBy(canvas => (canvas.Layer, canvas.Order));
 
     /// <summary>Drawn, and not faded out: a shade may rest clear until its popup comes.</summary>
-    private bool IsDimming
-    {
-        get
-        {
-            if (!Node.IsVisible || Node.Get<Graphic>() is not { IsEnabled: true, Color.A: > 0 })
-                return false;
-
-            for (var each = Node; each != null; each = each.Parent)
-            {
-                if (each.Alpha <= 0)
-                    return false;
-            }
-
-            return true;
-        }
-    }
+    private bool IsDimming =>
+        Node.IsVisible && Node.Get<Graphic>() is { IsEnabled: true, Color.A: > 0 } && Node.WorldAlpha > 0;
 
     protected override void OnEnable() => Live.Add(this);
 
