@@ -135,8 +135,11 @@ public sealed partial class GameSaveFilerOdin(string dataDir)
     }
 
     /// <summary>When the file was written, in local time; null when there is none.</summary>
-    public DateTime? GetWriteTime(string saveName) =>
-        File.Exists(CurrentPath(saveName)) ? File.GetLastWriteTime(CurrentPath(saveName)) : null;
+    public DateTime? GetWriteTime(string saveName)
+    {
+        var path = CurrentPath(saveName);
+        return File.Exists(path) ? File.GetLastWriteTime(path) : null;
+    }
 
     public void DeleteAll()
     {
