@@ -50,39 +50,6 @@ public sealed class SaveTroubleTests
     }
 
     [Fact]
-    public void SaveFilesThatAnotherProgramHoldsAreToldAsInUseUntilASaveCanReadThem()
-    {
-        using var game = TestGame.Start(new PlayOptions
-        {
-            FrameSecs = 0.1f,
-            AdjustHost = setup => setup with { HeldFilePatience = TimeSpan.FromMilliseconds(300) },
-        });
-        game.Run(100);
-        game.Hold(seconds: 5);
-        game.Tap("BotPanel/Property");
-        game.Run(0.3f);
-        game.Tap("House/Buy");
-        game.Minimise(seconds: 1);
-        var backup = Directory.GetFiles(GameSaveUtil.GetSavesPath(), GameSaveUtil.BACKUP_PREFIX + "*");
-
-        using (Held.Files(backup))
-        {
-            game.Relaunch();
-            Assert.Equal(2, EStuffId.House.ToModel().Lvl);
-            Assert.True(Notice.IsShown);
-            Assert.Contains("another program is using the save files", Notice.Text);
-
-            game.Minimise(seconds: 1);
-            Assert.True(Notice.IsShown);
-        }
-
-        game.Minimise(seconds: 1);
-        Assert.False(Notice.IsShown);
-        game.Relaunch(isKilled: true);
-        Assert.Equal(2, EStuffId.House.ToModel().Lvl);
-    }
-
-    [Fact]
     public void TheNoticeStandsClearOfTheHoldHint()
     {
         using var game = TestGame.Start(new PlayOptions

@@ -179,7 +179,7 @@ public sealed partial class GameSaveFilerOdin(string dataDir)
     private long NewestStamp(string[] files)
     {
         var newest = files.Max(StampAt) ?? 0;
-        if (SavingRefusal is { } held)
+        if (HeldUnread is { } held)
             throw held;
         return Math.Max(newest, _highestStamp);
     }
