@@ -22,7 +22,7 @@ public static class FileSystemFailure
         return false;
     }
 
-    /// <summary>The refusal of a file that another program holds now, or null; it is opened as a read opens it.</summary>
+    /// <summary>The refusal of a file that another program holds now, or null. It opens as a read opens it.</summary>
     public static IOException? HeldNow(string path)
     {
         try

@@ -8,7 +8,7 @@ public sealed partial class GameStartup
 
     private static bool IsAnyFileHeld => Prefs.IsHeld || GameSaveUtil.Filer.HeldFile() is not null;
 
-    /// <summary>Waits, with the splash saying why, while another program holds the preferences or a save file.</summary>
+    /// <summary>Waits, the splash saying why, while another program holds the preferences or a save file.</summary>
     private async Task AsyncWaitForHeldFiles()
     {
         if (!IsAnyFileHeld)
@@ -20,7 +20,7 @@ public sealed partial class GameStartup
         _loadingSplash.ShowWaiting(null);
     }
 
-    /// <summary>In the language of the device or the one asked for, since the texts of the run are not chosen yet.</summary>
+    /// <summary>In the language asked for or the device's, since the texts of the run are not chosen yet.</summary>
     private string WaitingText()
     {
         var lang = _options.Lang ?? LangService.DeviceLang;
