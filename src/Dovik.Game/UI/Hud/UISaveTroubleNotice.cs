@@ -3,7 +3,7 @@ namespace Dovik.Game.UI;
 /// <summary>
 /// Says, while the computer refuses to keep the game's files, where and why. It stands in front of every screen, just
 /// above the bottom panel, and takes the taps that land on it. Lists leave room at their end to scroll their last row
-/// clear of it; from whatever else the frontmost screen shows it moves away.
+/// clear of it; from the hints, and from the sheets, buttons and words of a popup, it moves away.
 /// </summary>
 public sealed class UISaveTroubleNotice : Component, IUpdate
 {
@@ -51,7 +51,7 @@ public sealed class UISaveTroubleNotice : Component, IUpdate
             _plate.SetActive(failure is not null);
             if (failure is not null)
                 Say(TextOf(failure));
-            if (failure is null)
+            else
                 LeaveRoomInLists();
         }
 
@@ -78,7 +78,6 @@ public sealed class UISaveTroubleNotice : Component, IUpdate
     private void Say(string text)
     {
         _text.Text = text;
-        FitTo(MostTextHeight);
         FitTo(Math.Min(_text.PreferredSize.Y, MostTextHeight));
     }
 
