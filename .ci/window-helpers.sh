@@ -210,3 +210,28 @@ is_playing() {
   restore
   has_saved
 }
+
+hex() { od -An -v -tx1 "$@" | tr -d ' \n'; }
+
+# saved_number SAVE FIELD: a number in a save file, in whole units. A key is a short string: a0 plus its length.
+saved_number() {
+  local key
+  key=$(printf '%x' $((0xa0 + ${#2})))$(printf %s "$2" | hex)
+  [[ $(hex "$data/odin_bin/$1.bdt") =~ $key(ca(.{8})|cb(.{16})|cc(..)|cd(.{4})|ce(.{8})|([0-7].)) ]] || return
+  local m=("${BASH_REMATCH[@]}")
+  if [ -n "${m[2]}" ]; then
+    perl -e 'printf "%d", unpack("f>", pack("H*", $ARGV[0]))' "${m[2]}"
+  elif [ -n "${m[3]}" ]; then
+    perl -e 'printf "%d", unpack("d>", pack("H*", $ARGV[0]))' "${m[3]}"
+  else
+    echo $((16#${m[4]}${m[5]}${m[6]}${m[7]}))
+  fi
+}
+
+hud_is_up() { shows 700 60 412c73; }
+story_is_up() { shows 730 1830 ffb839; }
+# One try at the opening scene: a tap on its button, and success once the HUD shows with the scene gone.
+tap_through_story() {
+  story_is_up && click 865 1828
+  hud_is_up && sleep 1 && not story_is_up
+}

@@ -43,10 +43,17 @@ internal sealed record DesktopGame(GameWindow Window, WindowLoop Loop)
         window.SetIcon(icon.GetAwaiter().GetResult());
 
         var run = new LiveRun(scene, clock);
+        using var session = SessionEnd.Watch(window, () => End(run, log));
         play(new DesktopGame(window, new WindowLoop(scene, run, window, sound, notifier, quit)));
+        if (End(run, log) is { } failure)
+            throw new LaunchException(failure);
+    }
+
+    /// <summary>Closes the open screen, pays what is owed and saves; tells why that failed, if it did.</summary>
+    private static string? End(LiveRun run, ConsoleLog log)
+    {
         log.IsClosing = true;
         run.Quit();
-        if (log.Failure != null)
-            throw new LaunchException(log.Failure);
+        return log.Failure;
     }
 }

@@ -48,6 +48,10 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public float PixelScale => _viewport.Scale;
 
+    /// <summary>The window as Windows knows it; zero on the other systems.</summary>
+    public nint Handle =>
+        SDL_GetPointerProperty(SDL_GetWindowProperties(_window), SDL_PROP_WINDOW_WIN32_HWND_POINTER, 0);
+
     private SKSizeI PixelSize
     {
         get

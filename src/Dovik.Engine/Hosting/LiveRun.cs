@@ -13,6 +13,7 @@ public sealed class LiveRun(Scene scene, HoldableClock clock)
 
     private DateTimeOffset _playedUntil = clock.GetUtcNow();
     private DateTimeOffset? _leftAt;
+    private bool _hasQuit;
 
     /// <summary>Runs a frame, for a player who is there or has just come back.</summary>
     public void Step()
@@ -47,9 +48,16 @@ public sealed class LiveRun(Scene scene, HoldableClock clock)
     /// <summary>Begins an absence, which lasts until the next <see cref="Step"/>.</summary>
     public void Leave() => LeaveAt(CatchUp());
 
-    /// <summary>Ends the game. An absence that is under way goes on until the next launch, which pays it all.</summary>
+    /// <summary>
+    /// Ends the game, once: whatever ends it later finds it saved. An absence that is under way goes on until the next
+    /// launch, which pays it all.
+    /// </summary>
     public void Quit()
     {
+        if (_hasQuit)
+            return;
+
+        _hasQuit = true;
         var now = CatchUp();
         Tell(AppEvent.Quitting, _leftAt ?? now);
     }

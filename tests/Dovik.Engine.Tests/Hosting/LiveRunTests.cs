@@ -57,6 +57,17 @@ public sealed class LiveRunTests : IDisposable
         Assert.Equal("FocusLost at 0, Paused at 0, Quitting at 0", _diary.Text);
     }
 
+    // The window's loop and, on Windows, the session's end may both end the game, which must save once.
+    [Fact]
+    public void TheGameQuitsOnce()
+    {
+        _run.Quit();
+        _wall.Advance(1);
+        _run.Quit();
+
+        Assert.Equal("Quitting at 0", _diary.Text);
+    }
+
     [Fact]
     public void AClockThatIsSetBackCostsOneFrameAndNothingMore()
     {
