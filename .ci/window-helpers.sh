@@ -209,3 +209,45 @@ is_playing() {
   restore
   has_saved
 }
+
+# The first steps of a new player.
+hud_is_up() { shows 700 60 412c73; }
+story_is_up() { shows 730 1830 ffb839; }
+tap_through_story() {
+  story_is_up && click 865 1828
+  hud_is_up && sleep 1 && not story_is_up
+}
+property_is_open() { shows 400 670 805de2; }
+open_property() { property_is_open || { click 147 1810 && sleep 1 && property_is_open; }; }
+close_game() {
+  wmctrl -i -c "$window"
+  expect_clean_exit "closing the window ends the game"
+}
+
+# buy_past LEVEL: buys the car a level, and succeeds once a save holds more than that.
+buy_past() { click 866 1036 && sleep 0.3 && is_playing && not is_saving && (($(saved_car_level) > $1)); }
+
+# play_until_primary_is_ahead NAME: a new player, through the script's new_player, plays until the backup set is
+# saved, which comes 10 s after the start, and buys on, which the primary set saves as the window loses the focus.
+# It sets $backup_level and $primary_level, and leaves the game closed.
+play_until_primary_is_ahead() {
+  new_player "${1:-}"
+  launch --size 540x960
+  expect "the game starts" tap_through_story
+  hold 420 900 4
+  await "the backup set is saved" test -f "$saves/B_GAME.bdt"
+  await "the backup save ends" not is_saving
+  backup_level=$(saved_car_level B_)
+  expect "the property screen opens" open_property
+  expect "levels bought after the backup are saved in the primary set" buy_past "$backup_level"
+  close_game
+  primary_level=$(saved_car_level)
+}
+
+# window_says TEXT: the words stand in the window, as a reader of its picture makes them out, read as one block so
+# that a sentence broken into lines is read in order. Needs tesseract-ocr and tesseract-ocr-eng; the game speaks
+# English unless told otherwise.
+window_says() {
+  import -window "$window" -colorspace gray "$scratch/said.png" || return
+  tesseract "$scratch/said.png" - --psm 6 2>/dev/null | tr -s ' \n' '  ' | grep -qiF -- "$1"
+}
