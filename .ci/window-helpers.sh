@@ -170,8 +170,9 @@ minimise() { xdotool windowminimize --sync "$window"; }
 # A save point: the window loses the focus.
 save_point() { minimise && sleep 0.3 && restore; }
 
-# The save notice is a dark plate just above the bottom panel, or above the hold hint while that shows.
-notice_is_up() { notice_stands_at 1597 || notice_stands_at 1371; }
+# The save notice is a dark plate as tall as its words. Its foot stands just above the bottom panel, or above the hold
+# hint while that shows; each look is near its foot.
+notice_is_up() { notice_stands_at 1652 || notice_stands_at 1426; }
 notice_stands_at() { shows 60 "$1" 261945 && shows 1020 "$1" 261945; }
 
 restore() { wmctrl -i -a "$window" && await "the window comes back" find_window; }

@@ -16,9 +16,6 @@ public sealed record HostSetup
     /// <summary>What the host's sound device plays. Without one the game is silent, and no sound is decoded.</summary>
     public Mixer? Mixer { get; init; }
 
-    /// <summary>How long in all a launch waits for files that other programs hold, then does without them.</summary>
-    public TimeSpan HeldFilePatience { get; init; } = TimeSpan.FromSeconds(3);
-
     /// <summary>Whether every frame is drawn, which makes it worth preparing art in the background.</summary>
     public bool HasDisplay { get; init; }
 }

@@ -3,6 +3,8 @@ namespace Dovik.Engine.Storage;
 /// <summary>Replaces a file so that a crash at any moment leaves the old contents or the new, never a part.</summary>
 public static class AtomicFile
 {
+    private const string AsideEnding = ".new";
+
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         WriteAside(path, bytes);
@@ -11,7 +13,7 @@ public static class AtomicFile
 
     /// <summary>Where new contents wait. The dot keeps it out of searches by the start of the real name.</summary>
     public static string AsidePath(string path) =>
-        Path.Join(Path.GetDirectoryName(path), $".{Path.GetFileName(path)}.new");
+        Path.Join(Path.GetDirectoryName(path), $".{Path.GetFileName(path)}{AsideEnding}");
 
     /// <summary>Puts the new contents on the disk beside the file, making the folder if there is none.</summary>
     public static void WriteAside(string path, ReadOnlySpan<byte> bytes)
@@ -25,9 +27,24 @@ public static class AtomicFile
     /// <summary>The files of a folder whose new contents have been written aside but not committed.</summary>
     public static string[] Uncommitted(string folder) =>
     [
-        .. Directory.GetFiles(folder, ".*.new")
+        .. FolderFiles.Named(folder, IsAsideName)
             .Select(aside => Path.Join(folder, Path.GetFileNameWithoutExtension(aside)[1..])),
     ];
 
-    public static void Commit(string path) => File.Move(AsidePath(path), path, overwrite: true);
+    private static bool IsAsideName(string name) =>
+        name.StartsWith('.') && name.EndsWith(AsideEnding, StringComparison.Ordinal);
+
+    /// <summary>
+    /// Puts the new contents in place. Windows refuses to move a file over one that another program has open, as the
+    /// search index, a virus scanner or a sync client opens files just written, but lets it be replaced where that
+    /// program shares its deletion; and a replacing that it refuses part way leaves the contents waiting aside.
+    /// </summary>
+    public static void Commit(string path)
+    {
+        var aside = AsidePath(path);
+        if (OperatingSystem.IsWindows() && File.Exists(path))
+            File.Replace(aside, path, destinationBackupFileName: null, ignoreMetadataErrors: true);
+        else
+            File.Move(aside, path, overwrite: true);
+    }
 }

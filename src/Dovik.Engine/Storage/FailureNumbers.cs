@@ -56,6 +56,9 @@ public static class FailureNumbers
         5 or 19 => WriteFailureKind.Denied, // ERROR_ACCESS_DENIED, ERROR_WRITE_PROTECT
         80 or 145 or 183 or 267 => WriteFailureKind.InTheWay, // FILE_EXISTS, DIR_NOT_EMPTY, ALREADY_EXISTS, DIRECTORY
         32 or 33 => WriteFailureKind.InUse, // ERROR_SHARING_VIOLATION, ERROR_LOCK_VIOLATION
+
+        // A replacing refused part way, since the file replaced or the new one could not be moved: one is held.
+        1175 or 1176 or 1177 => WriteFailureKind.InUse,
         _ => WriteFailureKind.Other,
     };
 

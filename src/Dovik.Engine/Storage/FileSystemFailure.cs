@@ -21,4 +21,23 @@ public static class FileSystemFailure
 
         return false;
     }
+
+    /// <summary>The refusal of a file that another program holds now, or null. It opens as a read opens it.</summary>
+    public static IOException? HeldNow(string path)
+    {
+        try
+        {
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            return null;
+        }
+        catch (IOException e) when (IsInUse(e))
+        {
+            return e;
+        }
+        catch (Exception e) when (Is(e))
+        {
+            // Gone, or refused for good: neither is waited for.
+            return null;
+        }
+    }
 }

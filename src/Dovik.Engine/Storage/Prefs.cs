@@ -7,7 +7,13 @@ public static class Prefs
 
     static Prefs() => Boot.OnReset(() => _file = null);
 
-    private static PrefsFile Store => _file ??= new PrefsFile(Host.DataDir, Host.Setup.HeldFilePatience);
+    private static PrefsFile Store => _file ??= new PrefsFile(Host.DataDir);
+
+    /// <summary>
+    /// Whether another program holds the preferences, so that what they keep is not known yet. Each call tries them
+    /// again; what is set meanwhile goes over them once they are read.
+    /// </summary>
+    public static bool IsHeld => Store.IsHeld;
 
     public static bool HasKey(string key) => Store.Get(key) is not null;
 

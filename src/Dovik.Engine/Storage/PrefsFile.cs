@@ -3,8 +3,9 @@ using System.Text.Json;
 namespace Dovik.Engine.Storage;
 
 /// <summary>
-/// Whole numbers and texts in a JSON file, with a spare copy to fall back on if the file is damaged. Files that
-/// another program holds are waited for a while; if neither can be read then, nothing is written over them.
+/// Whole numbers and texts in a JSON file, with a spare copy to fall back on if the file is damaged. While another
+/// program holds a file still to be read, nothing is written over it: the values set meanwhile wait, and go over what
+/// the file holds once it can be read.
 /// </summary>
 public sealed class PrefsFile
 {
@@ -16,22 +17,30 @@ public sealed class PrefsFile
     private readonly string _path;
     private readonly string _sparePath;
     private readonly SortedDictionary<string, object> _values = new(StringComparer.Ordinal);
-    private readonly PatientReader _reader;
+
+    /// <summary>What was set while a file was held, null for a removal, to go over the file once it is read.</summary>
+    private readonly Dictionary<string, object?> _setWhileHeld = new(StringComparer.Ordinal);
+
+    private bool _isClearedWhileHeld;
     private bool _isChanged;
     private IOException? _held;
 
-    /// <param name="patience">How long in all to wait for files that another program holds.</param>
-    public PrefsFile(string folder, TimeSpan patience = default)
+    public PrefsFile(string folder)
     {
         _path = Path.Join(folder, Name);
         _sparePath = Path.Join(folder, SpareName);
-        _reader = new PatientReader(patience);
-        if (!File.Exists(_path) || TryRead(_path))
-            return;
+        Read();
+    }
 
-        if (TryRead(_sparePath))
-            _held = null;
-        _isChanged = true;
+    /// <summary>Whether another program holds a file that is still to be read. Each call tries it again.</summary>
+    public bool IsHeld
+    {
+        get
+        {
+            if (_held != null)
+                Read();
+            return _held != null;
+        }
     }
 
     public object? Get(string key) => _values.GetValueOrDefault(key);
@@ -40,6 +49,8 @@ public sealed class PrefsFile
     public void Set(string key, object? value)
     {
         _isChanged |= !Equals(Get(key), value);
+        if (_held != null)
+            _setWhileHeld[key] = value;
         if (value is null)
             _values.Remove(key);
         else
@@ -50,6 +61,11 @@ public sealed class PrefsFile
     {
         _values.Clear();
         _isChanged = true;
+        if (_held == null)
+            return;
+
+        _setWhileHeld.Clear();
+        _isClearedWhileHeld = true;
     }
 
     public void Flush()
@@ -58,8 +74,8 @@ public sealed class PrefsFile
             return;
 
         // What could not be read is still the player's, and outlasts this run's values.
-        if (_held != null)
-            throw _held;
+        if (IsHeld)
+            throw _held!;
 
         var bytes = JsonSerializer.SerializeToUtf8Bytes(_values, Indented);
         AtomicFile.Write(_path, bytes);
@@ -67,11 +83,32 @@ public sealed class PrefsFile
         _isChanged = false;
     }
 
-    private bool TryRead(string path)
+    /// <summary>The file, or its spare if the file is damaged; neither while the one to be read is held.</summary>
+    private void Read()
     {
+        var wasHeld = _held != null;
+        _held = null;
+        var isWhole = !File.Exists(_path) || TryRead(_path, wasHeld)
+            || (_held == null && TryRead(_sparePath, wasHeld));
+        if (_held != null)
+            return;
+
+        _isChanged |= !isWhole;
+        if (_isClearedWhileHeld)
+            _values.Clear();
+        foreach (var (key, value) in _setWhileHeld)
+            Set(key, value);
+        _setWhileHeld.Clear();
+        _isClearedWhileHeld = false;
+    }
+
+    /// <param name="wasHeld">Whether the file was held at the last try, which has been told already.</param>
+    private bool TryRead(string path, bool wasHeld)
+    {
+        _values.Clear();
         try
         {
-            using var json = JsonDocument.Parse(_reader.ReadAllBytes(path));
+            using var json = JsonDocument.Parse(File.ReadAllBytes(path));
             foreach (var entry in json.RootElement.EnumerateObject())
             {
                 var value = entry.Value;
@@ -83,10 +120,12 @@ public sealed class PrefsFile
         catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException
             || FileSystemFailure.Is(e))
         {
-            Log.Info($"{Path.GetFileName(path)} could not be read: {e.Message}");
+            var isInUse = FileSystemFailure.IsInUse(e);
+            if (!(isInUse && wasHeld))
+                Log.Info($"{Path.GetFileName(path)} could not be read: {e.Message}");
             _values.Clear();
-            if (FileSystemFailure.IsInUse(e))
-                _held ??= (IOException)e;
+            if (isInUse)
+                _held = (IOException)e;
             return false;
         }
     }

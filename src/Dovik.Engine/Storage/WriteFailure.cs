@@ -21,7 +21,9 @@ public sealed record WriteFailure(string Folder, WriteFailureKind Kind, string D
     /// <summary>
     /// Why the write failed, from the first in the chain of errors that gives a reason. Some systems call a folder
     /// where a file is written a refusal, and a file where a folder should be a missing folder; what stands at the path
-    /// that the errors name tells those apart from the real thing.
+    /// that the errors name tells those apart from the real thing. Windows refuses to move, replace or delete a file
+    /// that another program has open as it refuses a folder that may not be written: a folder that takes a new file
+    /// tells the two apart.
     /// </summary>
     public static WriteFailureKind KindOf(string folder, Exception failure, FailureNumbering numbering)
     {
@@ -32,6 +34,8 @@ public sealed record WriteFailure(string Folder, WriteFailureKind Kind, string D
         return kind switch
         {
             WriteFailureKind.Denied when path != null && IsFolderIn(path, folder) => WriteFailureKind.InTheWay,
+            WriteFailureKind.Denied when numbering == FailureNumbering.Windows && TakesNewFiles(folder) =>
+                WriteFailureKind.InUse,
             WriteFailureKind.Other when chain.Any(each => each is DirectoryNotFoundException) && path != null &&
                 HasFileAbove(path) => WriteFailureKind.InTheWay,
             _ => kind,
@@ -60,6 +64,22 @@ public sealed record WriteFailure(string Folder, WriteFailureKind Kind, string D
     {
         var store = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
         return Directory.Exists(path) && FoldersAbove(path).Contains(store, StringComparer.Ordinal);
+    }
+
+    /// <summary>Whether a file can be made in the folder, which the probe leaves no trace of.</summary>
+    private static bool TakesNewFiles(string folder)
+    {
+        var probe = Path.Join(folder, $".{Path.GetRandomFileName()}.probe");
+        try
+        {
+            using var file = new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1,
+                FileOptions.DeleteOnClose);
+            return true;
+        }
+        catch (Exception e) when (FileSystemFailure.Is(e))
+        {
+            return false;
+        }
     }
 
     private static bool HasFileAbove(string path) => FoldersAbove(path).Any(File.Exists);

@@ -3,8 +3,6 @@ namespace Dovik.Tools;
 /// <summary>Both styles of the boosters screen, and the icons of running supplies.</summary>
 internal static class BoosterShots
 {
-    private static readonly Vector2 OnTheList = new(540, 1000);
-
     public static void Shoot(Studio studio)
     {
         Shoot(studio, "new", mode: null);
@@ -28,15 +26,18 @@ internal static class BoosterShots
         for (var page = 0; page < 3; page++)
         {
             studio.Snap(game, $"boosters-{style}-upgrades-{page}", afterSecs: 1);
-            game.Drag(OnTheList + new Vector2(0, 600), OnTheList - new Vector2(0, 600), seconds: 6);
+            game.Drag(HudShots.OnTheList + new Vector2(0, 600), HudShots.OnTheList - new Vector2(0, 600), seconds: 6);
         }
+
+        HudShots.ShootSaveTrouble(studio, game, $"boosters-{style}-upgrades-end-saves-refused", HudShots.OnTheList);
 
         game.Tap("SuppliesTab");
         studio.Snap(game, $"boosters-{style}-supplies");
         if (mode != null)
             game.Tap("Boosters/Bulk");
-        game.Wheel(OnTheList, notches: -20);
+        game.Wheel(HudShots.OnTheList, notches: -20);
         studio.Snap(game, $"boosters-{style}-rewinds", afterSecs: 1);
+        HudShots.ShootSaveTrouble(studio, game, $"boosters-{style}-rewinds-saves-refused", HudShots.OnTheList);
 
         game.Tap("Boosters/Close");
         foreach (var id in Enum.GetValues<ESupplyId>().Where(id => id.IsTimed))

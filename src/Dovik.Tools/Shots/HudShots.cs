@@ -3,6 +3,9 @@ namespace Dovik.Tools;
 /// <summary>The HUD and the stuffs screens, in each state that a row can be in.</summary>
 internal static class HudShots
 {
+    /// <summary>A point over the rows of any list.</summary>
+    internal static readonly Vector2 OnTheList = new(540, 1000);
+
     public static void Shoot(Studio studio)
     {
         using var game = studio.Start();
@@ -27,6 +30,8 @@ internal static class HudShots
             studio.Snap(game, $"stuffs-{group.ToLowerInvariant()}", afterSecs: 1);
         }
 
+        game.Tap("BotPanel/Property");
+        ShootSaveTrouble(studio, game, "stuffs-property-saves-refused", listToEnd: OnTheList);
         UIRoot.Screener.CloseActive();
         GServices.Subs.ChangeSubs(GServices.Subs.StageTotal);
         UIRoot.Main.FireboostEffect.SetEnabled(true);
@@ -37,12 +42,18 @@ internal static class HudShots
         ShootLocks(studio, game);
     }
 
-    /// <summary>A file where the saves folder belongs makes the next save fail, and the notice say so.</summary>
-    internal static void ShootSaveTrouble(Studio studio, HeadlessGame game, string name)
+    /// <summary>
+    /// A file where the saves folder belongs makes the next save fail, and the notice say so. A list scrolled to its
+    /// end after that shows the room that it leaves below its last row.
+    /// </summary>
+    internal static void ShootSaveTrouble(Studio studio, HeadlessGame game, string name, Vector2? listToEnd = null)
     {
         game.BlockSaves();
         game.Host.Scene.Notify(AppEvent.FocusLost);
-        studio.Snap(game, name);
+        game.Step();
+        if (listToEnd is { } list)
+            game.Wheel(list, notches: -100);
+        studio.Snap(game, name, afterSecs: 1.5f);
 
         game.UnblockSaves();
         game.Host.Scene.Notify(AppEvent.FocusLost);

@@ -40,6 +40,7 @@ internal static class ShopShots
         studio.Snap(game, "shop-gold-paying");
         game.Wheel(Scene.Size / 2, notches: -20);
         studio.Snap(game, "shop-supplies", afterSecs: 1.5f);
+        HudShots.ShootSaveTrouble(studio, game, "shop-end-saves-refused", HudShots.OnTheList);
 
         game.Run(5);
         UIRoot.DonateShopScreen.ScrollToTop();

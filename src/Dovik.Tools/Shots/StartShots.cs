@@ -32,5 +32,17 @@ internal static class StartShots
         UIRoot.Screener.CloseActive();
         UIRoot.InternetRequestPopup.Show();
         studio.Snap(game, "internet-request");
+        ShootWaiting(studio, game);
+    }
+
+    /// <summary>The splash of a launch that waits for a save file that another program holds.</summary>
+    private static void ShootWaiting(Studio studio, HeadlessGame game)
+    {
+        game.Minimise(seconds: 1);
+        var held = GameSaveUtil.Filer.PathOf("GAME");
+        using var holder = new FileStream(held, FileMode.Open, FileAccess.Read, FileShare.None);
+        game.Options = game.Options with { SkipsToPlay = false };
+        game.Relaunch(isKilled: true);
+        studio.Snap(game, "start-splash-waiting", afterSecs: 1);
     }
 }

@@ -23,30 +23,41 @@ public sealed class PrefsTests : IDisposable
         Assert.False(Prefs.HasKey("unflushed"));
     }
 
-    [Fact]
-    public void AFileHeldForAMomentIsWaitedForAndOneHeldLongerIsNotWrittenOver()
+    /// <summary>
+    /// A file that another program holds is neither read past, to the spare, nor written over, and what is set
+    /// meanwhile goes over what it holds once it can be read.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, false)]
+    [InlineData(false, true, true)]
+    public void AHeldFileIsWaitedForAndWhatIsSetMeanwhileGoesOverIt(bool isFileHeld, bool isSpareHeld, bool isDamaged)
     {
         var prefs = new PrefsFile(_folder);
         prefs.Set("mode", 47);
+        prefs.Set("kept", 5);
+        prefs.Set("dropped", 6);
         prefs.Flush();
-        var files = new[] { PrefsFile.Name, PrefsFile.SpareName }.Select(name => Path.Join(_folder, name)).ToList();
+        if (isDamaged)
+            File.WriteAllText(Path.Join(_folder, PrefsFile.Name), "damaged");
+        var held = new[] { (isFileHeld, PrefsFile.Name), (isSpareHeld, PrefsFile.SpareName) }
+            .Where(each => each.Item1)
+            .Select(each => Path.Join(_folder, each.Item2))
+            .Select(path => new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None))
+            .ToList();
 
-        var held = files.Select(file => new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.None)).ToList();
-        var token = TestContext.Current.CancellationToken;
-        Task.Delay(200, token).ContinueWith(_ => held.ForEach(each => each.Dispose()), token);
-        Assert.Equal(47, new PrefsFile(_folder, TimeSpan.FromSeconds(3)).Get("mode"));
+        var waiting = new PrefsFile(_folder);
+        Assert.True(waiting.IsHeld);
+        Assert.Null(waiting.Get("mode"));
+        waiting.Set("mode", 1);
+        waiting.Set("dropped", null);
+        Assert.True(FileSystemFailure.IsInUse(Record.Exception(waiting.Flush)));
 
-        PrefsFile unread;
-        using (new FileStream(files[0], FileMode.Open, FileAccess.Read, FileShare.None))
-        {
-            File.WriteAllText(files[1], "damaged");
-            unread = new PrefsFile(_folder, TimeSpan.FromMilliseconds(100));
-        }
-
-        Assert.Null(unread.Get("mode"));
-        unread.Set("mode", 1);
-        Assert.True(FileSystemFailure.IsInUse(Record.Exception(unread.Flush)));
-        Assert.Equal(47, new PrefsFile(_folder).Get("mode"));
+        held.ForEach(each => each.Dispose());
+        Assert.False(waiting.IsHeld);
+        Assert.Equal([1, 5, null], Values(waiting));
+        waiting.Flush();
+        Assert.Equal([1, 5, null], Values(new PrefsFile(_folder)));
     }
 
     [Theory]
@@ -68,4 +79,6 @@ public sealed class PrefsTests : IDisposable
         File.WriteAllText(Path.Join(_folder, PrefsFile.SpareName), damaged);
         Assert.Null(new PrefsFile(_folder).Get("mode"));
     }
+
+    private static object?[] Values(PrefsFile prefs) => [prefs.Get("mode"), prefs.Get("kept"), prefs.Get("dropped")];
 }

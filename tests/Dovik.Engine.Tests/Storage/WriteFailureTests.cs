@@ -41,6 +41,10 @@ public sealed class WriteFailureTests : IDisposable
         { FailureNumbering.Windows, 21, WriteFailureKind.Other },
         { FailureNumbering.Windows, 32, WriteFailureKind.InUse },
         { FailureNumbering.Windows, 33, WriteFailureKind.InUse },
+        { FailureNumbering.Windows, 1175, WriteFailureKind.InUse },
+        { FailureNumbering.Windows, 1176, WriteFailureKind.InUse },
+        { FailureNumbering.Windows, 1177, WriteFailureKind.InUse },
+        { FailureNumbering.Linux, 1176, WriteFailureKind.Other },
         { FailureNumbering.Windows, 11, WriteFailureKind.Other },
     };
 
@@ -61,6 +65,8 @@ public sealed class WriteFailureTests : IDisposable
     [InlineData(0x8007010Bu, WriteFailureKind.InTheWay)]
     [InlineData(0x80070020u, WriteFailureKind.InUse)]
     [InlineData(0x80070021u, WriteFailureKind.InUse)]
+    [InlineData(0x80070497u, WriteFailureKind.InUse)]
+    [InlineData(0x80070499u, WriteFailureKind.InUse)]
     [InlineData(0x80070003u, WriteFailureKind.Other)]
     [InlineData(0x80131620u, WriteFailureKind.Other)]
     public void AWindowsCodeGivesItsReasonOnEverySystem(uint hResult, WriteFailureKind kind) =>
@@ -138,5 +144,29 @@ public sealed class WriteFailureTests : IDisposable
 
         Assert.All(new[] { store, file }, path => Assert.Equal(WriteFailureKind.Denied, WriteFailure.KindOf(store,
             new UnauthorizedAccessException($"Access to the path '{path}' is denied."), FailureNumbers.Here)));
+    }
+
+    /// <summary>
+    /// Windows refuses a rename over a file that another program has open as "access denied", as it does a folder
+    /// that may not be written; elsewhere a denial is always a real one.
+    /// </summary>
+    [Theory]
+    [InlineData(FailureNumbering.Windows, true, WriteFailureKind.InUse)]
+    [InlineData(FailureNumbering.Windows, false, WriteFailureKind.Denied)]
+    [InlineData(FailureNumbering.Linux, true, WriteFailureKind.Denied)]
+    [InlineData(FailureNumbering.Bsd, true, WriteFailureKind.Denied)]
+    public void ADenialInAFolderThatTakesNewFilesIsAFileHeldOnWindows(
+        FailureNumbering numbering, bool takesFiles, WriteFailureKind kind)
+    {
+        // Nothing can be made in a folder that is not there.
+        var store = Path.Join(_root, "store");
+        if (takesFiles)
+            Directory.CreateDirectory(store);
+        var file = Path.Join(store, "values.json");
+        var denied = new UnauthorizedAccessException($"Access to the path '{file}' is denied.");
+
+        Assert.Equal(kind, WriteFailure.KindOf(store, denied, numbering));
+        Assert.Equal(kind, WriteFailure.KindOf(store, new IOException("Failed to save values.", denied), numbering));
+        Assert.False(Directory.Exists(store) && Directory.EnumerateFileSystemEntries(store).Any(), "a trace is left");
     }
 }

@@ -12,7 +12,7 @@ public sealed class AnalEventerTests : IDisposable
     {
         _host.Scene.Root.Add(new MainThreader());
         LangService.Init(timeout: 4);
-        Modeler.LoadAll(forceBackup: false);
+        Assert.True(Modeler.TryLoadAll(forceBackup: false));
     }
 
     public void Dispose() => _host.Dispose();

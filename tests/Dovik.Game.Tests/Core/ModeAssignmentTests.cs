@@ -10,7 +10,7 @@ public sealed class ModeAssignmentTests : IDisposable
     public ModeAssignmentTests()
     {
         GameSettings.Init(BuildSwitches.Release);
-        Modeler.LoadAll(forceBackup: false);
+        Assert.True(Modeler.TryLoadAll(forceBackup: false));
         _analytics = new AnalyticsEcho();
     }
 

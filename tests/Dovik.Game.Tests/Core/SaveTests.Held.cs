@@ -3,54 +3,36 @@ namespace Dovik.Game.Tests;
 // Files that another program holds for a while, as a virus scanner, a backup or the search index does.
 public sealed partial class SaveTests
 {
-    private static readonly TimeSpan ShortPatience = TimeSpan.FromMilliseconds(300);
-
     private static readonly string[] PrimaryFiles = ["GAME.bdt", "ANALYTICS.bdt", "META.bdt", "SETTINGS.bdt"];
 
     /// <summary>The files held, and whether the newest save was stopped after its mark and first rename.</summary>
     public static TheoryData<bool, string[]> HeldAtTheLaunch => new()
     {
         { true, [".META.bdt.new"] },
+        { true, [".commit"] },
         { false, ["META.bdt"] },
         { false, ["GAME.bdt"] },
+        { false, ["B_GAME.bdt"] },
         { false, PrimaryFiles },
     };
 
     [Theory]
     [MemberData(nameof(HeldAtTheLaunch))]
-    public void AFileHeldForAMomentAtTheLaunchIsWaitedFor(bool isInterrupted, string[] held)
+    public void AFileHeldAtTheLaunchKeepsItFromAnySaveUntilItIsLetGo(bool isInterrupted, string[] held)
     {
         var newest = SetUpNewest(isInterrupted);
-        using var holder = Hold(held);
-        holder.LetGoAfter(TimeSpan.FromMilliseconds(200));
-
-        Relaunch();
-
-        Assert.Equal((newest, newest, newest), Marks);
-        Assert.Null(StoreTrouble.Current);
-        Assert.Empty(KeptAside());
-    }
-
-    [Theory]
-    [MemberData(nameof(HeldAtTheLaunch))]
-    public void AFileHeldThroughTheLaunchIsNeitherMovedNorWrittenOverUntilItIsRead(bool isInterrupted, string[] held)
-    {
-        var newest = SetUpNewest(isInterrupted);
+        var before = FolderState();
         using (Hold(held))
         {
-            Relaunch(ShortPatience);
-            Assert.Equal((1, 1, 1), Marks);
-            Assert.Equal(WriteFailureKind.InUse, StoreTrouble.Current?.Kind);
-
-            Save(4, toBackup: true);
-            Save(4, toBackup: false);
-            Assert.Equal(WriteFailureKind.InUse, StoreTrouble.Current?.Kind);
+            Assert.False(TryRelaunch());
+            Assert.False(Modeler.IsLoaded);
+            Assert.Null(StoreTrouble.Current);
         }
 
-        Assert.Empty(KeptAside());
+        Assert.Equal(before, FolderState());
         Relaunch();
         Assert.Equal((newest, newest, newest), Marks);
-
+        Assert.Empty(KeptAside());
         Save(5, toBackup: true);
         Assert.Null(StoreTrouble.Current);
         Relaunch();
@@ -70,19 +52,18 @@ public sealed partial class SaveTests
             total = steps.Count;
             steps[..done].ForEach(step => step.Step());
             var newest = done > MarkStep ? 3 : 2;
-            var files = Directory.GetFiles(Filer.Folder);
-            var folder = Path.Join(_data.Path, "as it was");
-            CopyFolder(Filer.Folder, folder);
+            var before = FolderState();
 
-            foreach (var file in files)
+            foreach (var file in Directory.GetFiles(Filer.Folder))
             {
                 using (Held.Files([file]))
-                    Relaunch(TimeSpan.FromMilliseconds(20));
-                Assert.Empty(KeptAside());
+                    Assert.False(TryRelaunch(), $"{Path.GetFileName(file)} held after step {done}");
+                Assert.Equal(before, FolderState());
 
                 Relaunch();
                 Assert.True((newest, newest, newest) == Marks, $"{Path.GetFileName(file)} held after step {done}");
-                CopyFolder(folder, Filer.Folder);
+                Assert.Empty(KeptAside());
+                RestoreFolder(before);
             }
         }
     }
@@ -99,23 +80,6 @@ public sealed partial class SaveTests
         Relaunch();
 
         Assert.Equal((3, 3, 3), Marks);
-    }
-
-    [Fact]
-    public void ANewGameNeverWritesOverTheSaveThatWasHeldFromIt()
-    {
-        Save(1, toBackup: false);
-        using (Hold(PrimaryFiles))
-        {
-            Relaunch(ShortPatience);
-            Assert.Equal((0, 0, 0), Marks);
-        }
-
-        Save(2, toBackup: true);
-        Save(2, toBackup: false);
-        Assert.Equal(WriteFailureKind.InUse, StoreTrouble.Current?.Kind);
-        Relaunch();
-        Assert.Equal((1, 1, 1), Marks);
     }
 
     [Theory]
@@ -149,17 +113,22 @@ public sealed partial class SaveTests
         return 2;
     }
 
+    /// <summary>Every file of the saves folder with its contents and time, to see that nothing was touched.</summary>
+    private static SortedDictionary<string, (string Bytes, DateTime Time)> FolderState() => new(
+        Directory.GetFiles(Filer.Folder).ToDictionary(file => Path.GetFileName(file), file =>
+            (Convert.ToHexString(File.ReadAllBytes(file)), File.GetLastWriteTimeUtc(file))),
+        StringComparer.Ordinal);
+
     /// <summary>Puts back the files as they were, times and all, in place of what a launch made of them.</summary>
-    private static void CopyFolder(string from, string to)
+    private static void RestoreFolder(SortedDictionary<string, (string Bytes, DateTime Time)> state)
     {
-        if (Directory.Exists(to))
-            Directory.Delete(to, recursive: true);
-        Directory.CreateDirectory(to);
-        foreach (var file in Directory.GetFiles(from))
+        Directory.Delete(Filer.Folder, recursive: true);
+        Directory.CreateDirectory(Filer.Folder);
+        foreach (var (name, (bytes, time)) in state)
         {
-            var copy = Path.Join(to, Path.GetFileName(file));
-            File.Copy(file, copy);
-            File.SetLastWriteTimeUtc(copy, File.GetLastWriteTimeUtc(file));
+            var path = Path.Join(Filer.Folder, name);
+            File.WriteAllBytes(path, Convert.FromHexString(bytes));
+            File.SetLastWriteTimeUtc(path, time);
         }
     }
 

@@ -173,7 +173,7 @@ public sealed partial class SaveTests : IDisposable
         Save(1, toBackup: true);
         Save(2, toBackup: false);
 
-        Modeler.LoadAll(forceBackup: true);
+        Assert.True(Modeler.TryLoadAll(forceBackup: true));
 
         Assert.Equal((1, 1, 1), Marks);
     }
@@ -202,14 +202,14 @@ public sealed partial class SaveTests : IDisposable
         return [.. Filer.SaveSteps([.. SaveNames.Zip(models, (name, model) => (prefix + name, model))])];
     }
 
-    /// <param name="patience">How long the launch waits for files that another program holds.</param>
-    private void Relaunch(TimeSpan? patience = null)
+    /// <summary>Starts again on the same files, and loads them as a launch does.</summary>
+    private void Relaunch() => Assert.True(TryRelaunch(), "A file is held, so nothing was loaded");
+
+    /// <summary>A launch's load, which loads nothing while another program holds a save file.</summary>
+    private bool TryRelaunch()
     {
         _host?.Dispose();
-        _host = new HeadlessHost(dataDir: _data.Path, adjust: setup => setup with
-        {
-            HeldFilePatience = patience ?? setup.HeldFilePatience,
-        });
-        Modeler.LoadAll(forceBackup: false);
+        _host = new HeadlessHost(dataDir: _data.Path);
+        return Modeler.TryLoadAll(forceBackup: false);
     }
 }

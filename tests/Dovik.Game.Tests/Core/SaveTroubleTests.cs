@@ -1,10 +1,8 @@
-using SkiaSharp;
-
 namespace Dovik.Game.Tests;
 
 public sealed class SaveTroubleTests
 {
-    private static UISaveTroubleNotice Notice => UIRoot.Main.SaveTroubleNotice;
+    private static UISaveTroubleNotice Notice => NoticeSight.Notice;
 
     [Theory]
     [InlineData(null, "something else is in the way")]
@@ -50,39 +48,6 @@ public sealed class SaveTroubleTests
     }
 
     [Fact]
-    public void SaveFilesThatAnotherProgramHoldsAreToldAsInUseUntilASaveCanReadThem()
-    {
-        using var game = TestGame.Start(new PlayOptions
-        {
-            FrameSecs = 0.1f,
-            AdjustHost = setup => setup with { HeldFilePatience = TimeSpan.FromMilliseconds(300) },
-        });
-        game.Run(100);
-        game.Hold(seconds: 5);
-        game.Tap("BotPanel/Property");
-        game.Run(0.3f);
-        game.Tap("House/Buy");
-        game.Minimise(seconds: 1);
-        var backup = Directory.GetFiles(GameSaveUtil.GetSavesPath(), GameSaveUtil.BACKUP_PREFIX + "*");
-
-        using (Held.Files(backup))
-        {
-            game.Relaunch();
-            Assert.Equal(2, EStuffId.House.ToModel().Lvl);
-            Assert.True(Notice.IsShown);
-            Assert.Contains("another program is using the save files", Notice.Text);
-
-            game.Minimise(seconds: 1);
-            Assert.True(Notice.IsShown);
-        }
-
-        game.Minimise(seconds: 1);
-        Assert.False(Notice.IsShown);
-        game.Relaunch(isKilled: true);
-        Assert.Equal(2, EStuffId.House.ToModel().Lvl);
-    }
-
-    [Fact]
     public void TheNoticeStandsClearOfTheHoldHint()
     {
         using var game = TestGame.Start(new PlayOptions
@@ -97,73 +62,7 @@ public sealed class SaveTroubleTests
 
         var bubble = UIRoot.Main.HoldHint.Get<UIHoldHint>()!.Bubble;
         Assert.True(Notice.IsShown && bubble.IsVisible);
-        Assert.True(Plate.WorldRect.Bottom <= bubble.WorldRect.Y, $"{Plate.WorldRect} over {bubble.WorldRect}");
+        var plate = NoticeSight.Plate.WorldRect;
+        Assert.True(plate.Bottom <= bubble.WorldRect.Y, $"{plate} over {bubble.WorldRect}");
     }
-
-    [Theory]
-    [InlineData("Housewarming")]
-    [InlineData("TopPanel/Settings")]
-    [InlineData("TopPanel/Area")]
-    [InlineData("BoostersButton")]
-    public void TheNoticeIsReadableOverAPopupAndHidesNoneOfItsFixedButtons(string opener)
-    {
-        using var game = TestGame.Start(new PlayOptions { FrameSecs = 0.1f });
-        OpenPopup(game, opener);
-        game.BlockSaves();
-        game.Host.Scene.Notify(AppEvent.FocusLost);
-        game.Run(1);
-
-        var popup = UIRoot.Screener.ActiveScreen!.Node;
-        Assert.True(Notice.IsShown);
-        Assert.True(popup.Get<Canvas>()!.IsEnabled, $"{popup} is closed");
-
-        // White words on a dark plate: a shade would grey the words, and a sheet in front would hide the plate.
-        var plate = Plate.WorldRect;
-        using var shot = game.Host.Capture(width: (int)Scene.Size.X);
-        var white = CountIn(shot, plate, pixel => pixel is { Red: > 235, Green: > 235, Blue: > 235 });
-        var dark = CountIn(shot, plate, pixel => pixel is { Red: < 70, Green: < 60, Blue: < 100 });
-        Assert.True(white > plate.Width * plate.Height / 50, $"Only {white} pixels of the notice are white");
-        Assert.True(dark > plate.Width * plate.Height / 2, $"Only {dark} pixels of the notice are dark");
-        var fixedButtons = game.Buttons()
-            .Where(button => button.Path.StartsWith(popup.Path + "/", StringComparison.Ordinal))
-            .Where(button => button.FindInParents<UIScrollView>() == null)
-            .ToList();
-        Assert.NotEmpty(fixedButtons);
-        Assert.All(fixedButtons, button => Assert.False(Overlap(plate, button.WorldRect), $"It hides {button}"));
-    }
-
-    private static void OpenPopup(HeadlessGame game, string opener)
-    {
-        if (opener != "Housewarming")
-        {
-            game.Tap(opener);
-            game.Run(0.5f);
-            return;
-        }
-
-        Progressing.EarnShareOfArea(1.01f);
-        game.Step();
-        game.Tap("TopPanel/Area");
-        game.Run(0.3f);
-        game.Tap("Area/Relocate");
-        game.Run(0.5f);
-        Assert.Equal(Stringer.GetStr("REWARD-AREA_HEAD"), game.TextOf("AreaMoneyReward/Title"));
-    }
-
-    private static int CountIn(SKBitmap shot, Rect area, Func<SKColor, bool> isCounted)
-    {
-        var count = 0;
-        for (var y = (int)area.Y; y < (int)area.Bottom; y++)
-        {
-            for (var x = (int)area.X; x < (int)area.Right; x++)
-                count += isCounted(shot.GetPixel(x, y)) ? 1 : 0;
-        }
-
-        return count;
-    }
-
-    private static bool Overlap(Rect one, Rect other) =>
-        one.X < other.Right && other.X < one.Right && one.Y < other.Bottom && other.Y < one.Bottom;
-
-    private static Node Plate => Notice.Node.Children.Single();
 }

@@ -61,7 +61,7 @@ public sealed class VersionTests : IDisposable
         for (var stored = -1; stored <= 51; stored++)
         {
             Modeler.Wipe();
-            Modeler.LoadAll(forceBackup: false);
+            Assert.True(Modeler.TryLoadAll(forceBackup: false));
 
             VersionHandler.Patcher.Patch((Moder.EMode)stored);
 

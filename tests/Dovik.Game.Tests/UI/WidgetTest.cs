@@ -10,7 +10,7 @@ public abstract class WidgetTest : IDisposable
     protected WidgetTest()
     {
         _canvas = Headless.Scene.Root.Add(new Canvas(0).Fill().Having(new Raycaster())).Node;
-        Modeler.LoadAll(forceBackup: false);
+        Assert.True(Modeler.TryLoadAll(forceBackup: false));
         _canvas.Add(new Audios()).Init();
         Consts.Init();
         Translator.Init();

@@ -8,7 +8,7 @@ public sealed class AudioTests : IDisposable
 
     public AudioTests()
     {
-        Modeler.LoadAll(forceBackup: false);
+        Assert.True(Modeler.TryLoadAll(forceBackup: false));
         Modeler.Game.Boosts = [.. Enum.GetValues<BoostId>().Select(id => new ModelBoost { Id = id })];
         _recorder = _host.Scene.Root.Add(new MixRecorder(_host.Setup.Mixer!));
         _hub = _host.Scene.Root.Add(new Audios());

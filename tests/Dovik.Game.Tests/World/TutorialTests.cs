@@ -53,29 +53,37 @@ public sealed partial class TutorialTests
     }
 
     [Theory]
-    [InlineData(null, "TUTORIAL_STUFFS_OPEN")]
-    [InlineData("ru", "TUTORIAL_STUFFS_OPEN")]
-    [InlineData(null, "TUTORIAL_CAR")]
-    public void TheSaveNoticeStaysInSightOfALessonClearOfWhatItShows(string? lang, string step)
+    [InlineData(null)]
+    [InlineData("ru")]
+    [InlineData("de")]
+    public void TheSaveNoticeStaysInSightOfEveryLessonClearOfWhatItShows(string? lang)
     {
-        using var game = Start(lang: lang);
-        Follow(game, () => game.TutorialStep == step);
-        game.BlockSaves();
-        game.Host.Scene.Notify(AppEvent.FocusLost);
-        game.Run(0.5f);
+        using var game = Start(withStory: true, lang: lang);
+        var checkedAt = new HashSet<string>();
+        Follow(game, () => LooksOnNewStep() && IsChainDone && Model.TutorialTasksDone);
+        Follow(game, () => LooksOnNewStep() && HasMovedIn, whenIdle: BuyTheAreaUp);
+        Assert.Empty(EveryStep.Except(checkedAt));
 
-        var notice = UIRoot.Main.SaveTroubleNotice;
-        var plate = notice.Node.Children.Single().WorldRect;
-        Assert.True(notice.IsShown);
-        Assert.Equal(step, game.TutorialStep);
-        Assert.All(UIRoot.Tutorial.Pointer.Shown, area => Assert.False(
-            plate.X < area.Right && area.X < plate.Right && plate.Y < area.Bottom && area.Y < plate.Bottom,
-            $"The notice {plate} covers or is covered by {area}"));
+        // The lessons go on with the notice up: the finger would be caught by the notice if it stood over a target.
+        bool LooksOnNewStep()
+        {
+            if (game.TutorialStep is not { } step || !checkedAt.Add(step["TUTORIAL_".Length..]))
+                return true;
 
-        // Its words are white, unless something dims or covers them.
-        using var shot = game.Host.Capture(width: (int)Scene.Size.X);
-        var white = PixelsIn(shot, plate).Count(pixel => pixel is { Red: > 235, Green: > 235, Blue: > 235 });
-        Assert.True(white > plate.Width * plate.Height / 50, $"Only {white} pixels of the notice are white");
+            if (!NoticeSight.Notice.IsShown)
+                game.RaiseNotice();
+            game.Run(0.5f);
+            var plate = NoticeSight.Plate.WorldRect;
+            Assert.Equal(step, game.TutorialStep);
+            // A lesson that asks for a scroll lights the whole list, which leaves room at its end like any list.
+            Assert.All(UIRoot.Tutorial.Pointer.Shown.Where(area => area.Height < Scene.Size.Y / 2), area =>
+                Assert.False(NoticeSight.Overlap(plate, area), $"At {step} the notice {plate} covers {area}"));
+            var covered = game.UnderTheNotice(withRows: false).ToList();
+            Assert.True(covered.Count == 0, $"At {step} it covers {string.Join(", ", covered)}");
+            game.AssertNoticeReads();
+            game.AssertNoticeTakesTaps();
+            return true;
+        }
     }
 
     [Fact]

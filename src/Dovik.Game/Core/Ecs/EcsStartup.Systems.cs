@@ -111,6 +111,7 @@ public sealed partial class EcsStartup
         Switchable<GoldCountSystem>();
         Always<VibroSystem>();
         Always<SavesBackupSystem>();
+        Always<SavesRetrySystem>();
 
         // The interface
         Always<TopPanelUISystem>();

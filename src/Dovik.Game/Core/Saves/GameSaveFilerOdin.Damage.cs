@@ -10,10 +10,7 @@ public sealed partial class GameSaveFilerOdin
     /// <summary>Keeps copies of the save files, since the new game is about to write over them.</summary>
     public void CopyAside()
     {
-        if (!Directory.Exists(Folder))
-            return;
-
-        foreach (var path in Directory.GetFiles(Folder, "*" + FILE_EXTENSION))
+        foreach (var path in SaveFiles())
         {
             try
             {

@@ -10,36 +10,25 @@ public sealed partial class GameSaveFilerOdin
     /// <summary>The files that another program held when they were to be read, unknown to this store.</summary>
     private readonly Dictionary<string, IOException> _unread = new(StringComparer.Ordinal);
 
-    private readonly PatientReader _reader = new(TimeSpan.Zero);
     private long _highestStamp;
-    private IOException? _heldForGood;
 
     /// <summary>
-    /// The refusal of a file held since it was first to be read, and still there; null when there is none.
+    /// The refusal of a file held since it was first to be read, and still there; null when there is none. No save
+    /// lands while there is one: it could write over a save whose number is not known.
     /// </summary>
     public IOException? HeldUnread => _unread.Where(entry => File.Exists(entry.Key)).Select(entry => entry.Value)
         .FirstOrDefault();
 
-    /// <summary>Why no save may land now, if one may not: it could write over a save that is still unread.</summary>
-    private IOException? SavingRefusal => _heldForGood ?? HeldUnread;
-
-    /// <summary>
-    /// How long in all the reads from now on may wait for files that other programs hold: a while for the launch,
-    /// and nothing during play, where a wait would stop the game.
-    /// </summary>
-    public void WaitForHeldFiles(TimeSpan patience) => _reader.Patience = patience;
-
-    /// <summary>
-    /// Lands no save in this run if a file is held now, even once it can be read, since the game did not start from
-    /// it: a new game must never win over the progress that another program kept from it.
-    /// </summary>
-    public void KeepHeldFilesForGood() => _heldForGood = HeldUnread;
+    /// <summary>The refusal of a file in the folder that another program holds now; null when there is none.</summary>
+    public IOException? HeldFile() => Directory.Exists(Folder)
+        ? FolderFiles.Named(Folder, _ => true).Select(FileSystemFailure.HeldNow).FirstOrDefault(held => held != null)
+        : null;
 
     private byte[] Read(string path)
     {
         try
         {
-            var bytes = _reader.ReadAllBytes(path);
+            var bytes = File.ReadAllBytes(path);
             Remember(path, bytes);
             return bytes;
         }

@@ -179,7 +179,7 @@ public sealed partial class GameSaveFilerOdin(string dataDir)
     private long NewestStamp(string[] files)
     {
         var newest = files.Max(StampAt) ?? 0;
-        if (SavingRefusal is { } held)
+        if (HeldUnread is { } held)
             throw held;
         return Math.Max(newest, _highestStamp);
     }
@@ -191,7 +191,7 @@ public sealed partial class GameSaveFilerOdin(string dataDir)
         return newest >= Host.UtcNow ? newest.AddMilliseconds(1) : Host.UtcNow;
     }
 
-    private string[] SaveFiles() => Directory.Exists(Folder) ? Directory.GetFiles(Folder, "*" + FILE_EXTENSION) : [];
+    private string[] SaveFiles() => Directory.Exists(Folder) ? FolderFiles.EndingWith(Folder, FILE_EXTENSION) : [];
 
     /// <summary>Where the save stands now: in the file that waits beside it, while a save's mark stands.</summary>
     private string CurrentPath(string saveName)

@@ -5,30 +5,33 @@ namespace Dovik.Game.Core;
 public static partial class Modeler
 {
     /// <summary>
-    /// Loads the newer set, or else the other; if neither can be read, the game is a new one. Files that another
-    /// program holds are waited for a while, and then done without: the player is told, and they are written over
-    /// only once they have been read.
+    /// Loads the newer set, or else the other; if neither can be read, the game is a new one. While another program
+    /// holds a save file, the newest save may be the one unread, so nothing is loaded and nothing on the disk changes:
+    /// false, and the caller tries again once the file is let go.
     /// </summary>
-    public static void LoadAll(bool forceBackup)
+    public static bool TryLoadAll(bool forceBackup)
     {
         var filer = GameSaveUtil.Filer;
-        filer.WaitForHeldFiles(Host.Setup.HeldFilePatience);
+        if (filer.HeldFile() is not null)
+            return false;
+
         TryTidy(filer.SettleInterruptedSave);
         var isLoaded = (forceBackup && TryLoadForcedBackup()) || TryLoadNewerSet();
+
+        // Taken by another program between the look and the read.
+        if (filer.HeldUnread is not null)
+            return false;
+
         if (!isLoaded)
         {
-            filer.KeepHeldFilesForGood();
             TryTidy(filer.CopyAside);
             Game = new ModelGame();
         }
 
         TryTidy(filer.KeepObstaclesAside);
-        filer.WaitForHeldFiles(TimeSpan.Zero);
-        if (filer.HeldUnread is { } held)
-            StoreTrouble.Note(SavesStore, GameSaveUtil.GetSavesPath(), held);
-
         FixNullModels(withLog: isLoaded);
         IsLoaded = true;
+        return true;
     }
 
     /// <summary>Loads the backup set and nothing else. If it cannot be read, the live models stay.</summary>

@@ -14,7 +14,7 @@ public static partial class Modeler
 
     static Modeler() => Boot.OnReset(Reset);
 
-    // The models are absent until LoadAll has run.
+    // The models are absent until TryLoadAll has loaded them.
     public static ModelGame Game { get; private set; } = null!;
 
     public static ModelMeta Meta { get; private set; } = null!;

@@ -77,6 +77,7 @@ public sealed partial class GameStartup : Component
     {
         _loadingSplash.Show();
         GameSettings.Init(_options.Switches);
+        await AsyncWaitForHeldFiles();
         _bugCatcher.Init(_ecsStartup);
         if (GameSettings.IsQAOn && !GameSettings.IsEditor)
             await AsyncAskTester();
@@ -146,7 +147,8 @@ public sealed partial class GameStartup : Component
 
     private async Task AsyncLoadAndPatchSaves(VersionHandler versions, Action<float> cbProgress)
     {
-        Modeler.LoadAll(forceBackup: false);
+        while (!Modeler.TryLoadAll(forceBackup: false))
+            await AsyncWaitForHeldFiles();
         versions.ScanVersionChange();
         if (!Modeler.Prefs.IsFirstLaunch.Value)
         {

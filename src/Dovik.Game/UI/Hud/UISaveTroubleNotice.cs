@@ -1,20 +1,22 @@
 namespace Dovik.Game.UI;
 
 /// <summary>
-/// Says, while the computer refuses to keep the game's files, where and why. It stands just above the bottom panel,
-/// over the ground, where it hides no button, and lets the finger through. Over a popup it stands clear of the sheet
-/// where there is room, over the shaded HUD.
+/// Says, while the computer refuses to keep the game's files, where and why. It stands in front of every screen, just
+/// above the bottom panel, and takes the taps that land on it. Lists leave room at their end to scroll their last row
+/// clear of it; from the hints, and from the sheets, buttons and words of a popup, it moves away.
 /// </summary>
 public sealed class UISaveTroubleNotice : Component, IUpdate
 {
     private const float Width = 1000;
-    private const float Height = 150;
+    private const float TextSize = 34;
+    private const float Padding = 14;
     private const float Gap = 16;
     private const float Margin = 18;
-    private const int Order = 2;
 
-    private readonly Label _text = Kit.Paragraph(Width - 60, Height - 24, size: 34).Outlined();
-    private readonly Canvas _canvas = new((int)UILayer.Hud, Order);
+    /// <summary>Four lines, which the longest language takes for the longest folder.</summary>
+    private const float MostTextHeight = 4 * TextSize * 1.25f;
+
+    private readonly Label _text = Kit.Paragraph(Width - 60, MostTextHeight, size: TextSize).Outlined();
     private readonly Node _plate;
     private readonly List<Func<IEnumerable<(Rect Area, float Seen)>>> _clearOf = [];
     private WriteFailure? _shown;
@@ -22,10 +24,11 @@ public sealed class UISaveTroubleNotice : Component, IUpdate
 
     public UISaveTroubleNotice()
     {
-        _plate = Kit.Patch(Theme.Well.WithAlpha(0.9f), 30).Sized(Width, Height).Inactive().With(_text).Node;
-        this.FillWidth().Sized(0, Height).Pivoted(0.5f, 1).Bottom(HudPlan.BotPanelHeight + Margin)
-            .Having(_canvas).With(_plate);
-        _clearOf.Add(PopupBehind);
+        _plate = Kit.Patch(Theme.Well.WithAlpha(0.9f), 30).Inactive().Having(new HitArea()).With(_text).Node;
+        this.FillWidth().Pivoted(0.5f, 1).Bottom(HudPlan.BotPanelHeight + Margin).OnLayer(UILayer.Notices)
+            .With(_plate);
+        FitTo(MostTextHeight);
+        _clearOf.Add(FrontScreen);
     }
 
     public bool IsShown => _plate.IsActive;
@@ -47,14 +50,17 @@ public sealed class UISaveTroubleNotice : Component, IUpdate
             _shown = failure;
             _plate.SetActive(failure is not null);
             if (failure is not null)
-                _text.Text = TextOf(failure);
+                Say(TextOf(failure));
+            else
+                LeaveRoomInLists();
         }
 
         if (!IsShown)
             return;
 
-        StandInFront();
+        _shade = UIDimming.Frontmost;
         StandClear();
+        LeaveRoomInLists();
     }
 
     public static string TextOf(WriteFailure failure) => Stringer.GetStr("SAVES_FAILED")
@@ -68,29 +74,30 @@ public sealed class UISaveTroubleNotice : Component, IUpdate
             _ => failure.Detail,
         });
 
-    /// <summary>
-    /// A notice under a shade reads as switched off, so it stands in front of the frontmost one, that of a popup or of
-    /// a lesson. With nothing dimmed it lies in the HUD, where the stuffs screens may cover it while they are open.
-    /// </summary>
-    private void StandInFront()
+    /// <summary>The plate is as tall as the words, so that a short text takes no more room than it needs.</summary>
+    private void Say(string text)
     {
-        _shade = UIDimming.Frontmost;
-        var place = UIRoot.Tutorial.Node.IsActive ? ((int)UILayer.Notices, Order) : ((int)UILayer.Hud, Order);
-        if (_shade != null && (_shade.Layer, _shade.Order + 1).CompareTo(place) > 0)
-            place = (_shade.Layer, _shade.Order + 1);
-        (_canvas.Layer, _canvas.Order) = place;
+        _text.Text = text;
+        FitTo(Math.Min(_text.PreferredSize.Y, MostTextHeight));
+    }
+
+    private void FitTo(float textHeight)
+    {
+        _text.Node.Sized(Width - 60, textHeight);
+        _plate.Sized(Width, textHeight + 2 * Padding);
+        Node.Sized(0, _plate.RectSize.Y);
     }
 
     /// <summary>
-    /// The sheets and buttons of the popup that the notice stands in front of. The rows of a list scroll out from
-    /// under it, so only the buttons that stay put count.
+    /// The sheets, buttons and words of the frontmost shaded screen, which the notice stands clear of. The rows of a
+    /// list scroll out from under it, so only what stays put counts.
     /// </summary>
-    private IEnumerable<(Rect Area, float Seen)> PopupBehind() => _shade?.Node.SelfAndDescendants()
-        .Where(node => node.IsVisible && (node.Get<Cover>() != null || IsFixedButton(node)))
+    private IEnumerable<(Rect Area, float Seen)> FrontScreen() => _shade?.Node.SelfAndDescendants()
+        .Where(node => node.IsVisible && IsToKeepInSight(node) && node.FindInParents<UIScrollView>() == null)
         .Select(node => (node.WorldRect, node.WorldAlpha)) ?? [];
 
-    private static bool IsFixedButton(Node node) =>
-        node.Get<IPressHandler>() != null && node.FindInParents<UIScrollView>() == null;
+    private static bool IsToKeepInSight(Node node) =>
+        node.Get<Cover>() != null || node.Get<IPressHandler>() != null || node.Get<Label>() is { Text: not "" };
 
     /// <summary>
     /// Moves to just above or below whatever it would cover, as little as it can and never over the wallet; where that
@@ -113,6 +120,17 @@ public sealed class UISaveTroubleNotice : Component, IUpdate
             .MinBy(lift => (others.Sum(other => Covered(rest with { Y = rest.Y - lift }, other.Area)), Math.Abs(lift)));
         _plate.Y = -best * seen.Max();
     }
+
+    /// <summary>Every list that the notice stands over leaves room below its last row to scroll it clear.</summary>
+    private void LeaveRoomInLists()
+    {
+        var plate = _plate.WorldRect;
+        foreach (var list in UIScrollView.Live)
+            list.CoveredFoot = IsShown && list.Node.IsVisible ? CoveredFoot(list.Node.WorldRect, plate) : 0;
+    }
+
+    private static float CoveredFoot(Rect view, Rect notice) =>
+        Covered(notice, view) > 0 ? Math.Clamp(view.Bottom - notice.Y + Gap, 0, view.Height) : 0;
 
     /// <summary>How much of the other's height the notice covers, with a gap around it.</summary>
     private static float Covered(Rect notice, Rect other)

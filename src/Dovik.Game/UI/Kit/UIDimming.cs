@@ -1,7 +1,8 @@
 namespace Dovik.Game.UI;
 
 /// <summary>
-/// Marks the shade behind a popup, so that what must stay readable whatever is open can find it and stand in front.
+/// Marks the shade behind a popup, so that what stands in front of every screen can tell what the player sees clearly
+/// and may press.
 /// </summary>
 public sealed class UIDimming : Component
 {

@@ -21,14 +21,15 @@ public enum UILayer
     FlyingIcons,
     Tutorial,
 
-    /// <summary>The save notice while a tutorial dims the screen: the notice must never be hidden.</summary>
-    Notices,
     Locker,
     StoryEffects,
     StoryOverlay,
     QA,
     Splash,
     Popups,
+
+    /// <summary>The save notice, in front of every screen and shade, so that it is always seen and readable.</summary>
+    Notices,
     AdsBackground,
 
     /// <summary>What the outside services show: ads and the store's dialog.</summary>

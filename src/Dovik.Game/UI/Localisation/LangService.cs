@@ -39,12 +39,15 @@ public static class LangService
         NumberFormat = { NumberDecimalSeparator = ".", PercentPositivePattern = 1, PercentNegativePattern = 1 },
     });
 
+    /// <summary>The language that the device speaks, as a lower-case code; English where it gives none.</summary>
+    public static string DeviceLang => AsCode(Host.Device.Language)?.ToLowerInvariant() ?? DefaultLang;
+
     private static string URL => ServiceSettings.Current.GeoServerUrl.TrimEnd('/') + UrlPath;
 
     public static void Init(float timeout)
     {
         _sysCountry = AsCode(Host.Device.Region)?.ToLowerInvariant() ?? DefaultCountry;
-        _sysLang = AsCode(Host.Device.Language)?.ToLowerInvariant() ?? DefaultLang;
+        _sysLang = DeviceLang;
         if (!Prefs.HasKey(PP_COUNTRY) && ServiceSettings.Current.GeoServerUrl.Length > 0)
         {
             _taskRetrieveCountry = AsyncRetrieveCountry(timeout);

@@ -8,7 +8,12 @@ public sealed partial class UIScrollView : Component, IScreenEnablableElement
 {
     private const float TargetMargin = 20;
 
+    private static readonly List<UIScrollView> Enabled = [];
+
     private readonly UIScrollBar? _scrollBar;
+    private float _coveredFoot;
+
+    static UIScrollView() => Boot.OnReset(Enabled.Clear);
 
     public UIScrollView(IElement content, UIScrollBar? scrollBar = null)
     {
@@ -20,6 +25,9 @@ public sealed partial class UIScrollView : Component, IScreenEnablableElement
 
     public event Action? EvChanged;
 
+    /// <summary>The lists that are enabled now.</summary>
+    public static IReadOnlyList<UIScrollView> Live => Enabled;
+
     public Node ContentRT { get; }
 
     public float ContentHeight => ContentRT.RectSize.Y;
@@ -28,7 +36,21 @@ public sealed partial class UIScrollView : Component, IScreenEnablableElement
 
     public float ContentMinPos => 0;
 
-    public float ContentMaxPos => Math.Max(0, ContentHeight - ViewportHeight);
+    public float ContentMaxPos => Math.Max(0, ContentHeight + CoveredFoot - ViewportHeight);
+
+    /// <summary>How much of the view's foot something stands over, that the list's last row scrolls clear of.</summary>
+    public float CoveredFoot
+    {
+        get => _coveredFoot;
+        set
+        {
+            if (value == _coveredFoot)
+                return;
+
+            _coveredFoot = value;
+            UpdateSizes();
+        }
+    }
 
     /// <summary>How far the list is scrolled from its top.</summary>
     public float ContentPos
@@ -63,6 +85,15 @@ public sealed partial class UIScrollView : Component, IScreenEnablableElement
     /// <summary>Brings an element of the content to the top of the view, or as near as the list's end allows.</summary>
     public void ScrollToRT(IElement targetRT) =>
         JumpTo(targetRT.Node.ToAncestor(ContentRT, Vector2.Zero).Y - TargetMargin);
+
+    protected override void OnEnable() => Enabled.Add(this);
+
+    /// <summary>Whatever stood over the foot is asked again when the list comes back.</summary>
+    protected override void OnDisable()
+    {
+        Enabled.Remove(this);
+        _coveredFoot = 0;
+    }
 
     private void JumpTo(float pos)
     {
