@@ -235,3 +235,66 @@ tap_through_story() {
   story_is_up && click 865 1828
   hud_is_up && sleep 1 && not story_is_up
 }
+property_is_open() { shows 400 670 805de2; }
+open_property() { property_is_open || { click 147 1810 && sleep 1 && property_is_open; }; }
+close_game() {
+  wmctrl -i -c "$window"
+  expect_clean_exit "closing the window ends the game"
+}
+
+# buy_past LEVEL: buys the car a level, and succeeds once a save holds more than that.
+buy_past() { click 866 1036 && sleep 0.3 && is_playing && not is_saving && (($(saved_car_level) > $1)); }
+
+# play_until_primary_is_ahead NAME: a new player, through the script's new_player, plays until the backup set is
+# saved, which comes 10 s after the start, and buys on, which the primary set saves as the window loses the focus.
+# It sets $backup_level and $primary_level, and leaves the game closed.
+play_until_primary_is_ahead() {
+  new_player "${1:-}"
+  launch --size 540x960
+  expect "the game starts" tap_through_story
+  hold 420 900 4
+  await "the backup set is saved" test -f "$saves/B_GAME.bdt"
+  await "the backup save ends" not is_saving
+  backup_level=$(saved_car_level B_)
+  expect "the property screen opens" open_property
+  expect "levels bought after the backup are saved in the primary set" buy_past "$backup_level"
+  close_game
+  primary_level=$(saved_car_level)
+}
+
+# window_says TEXT [TOP BOTTOM]: the words stand in the window, or in the band between those heights, as a reader of
+# its picture makes them out. It is read as one block, so that a sentence broken into lines is read in order; a busy
+# picture around the words reads better cut away. Needs tesseract-ocr and tesseract-ocr-eng; the game speaks English
+# unless told otherwise.
+window_says() {
+  local crop=() top
+  if [ $# = 3 ]; then
+    to_pixels 0 "$2"
+    top=$y
+    to_pixels 0 "$3"
+    crop=(-crop "x$((y - top))+0+$top" +repage)
+  fi
+  import -window "$window" "${crop[@]}" -colorspace gray "$scratch/said.png" || return
+  tesseract "$scratch/said.png" - --psm 6 2>/dev/null | tr -s ' \n' '  ' | grep -qiF -- "$1"
+}
+
+# cut_short_after_mark: as if the last save had set its mark and been stopped before its first rename: its files wait
+# aside, whole, and older ones, the backup set's, stand in their place.
+cut_short_after_mark() {
+  local name
+  for name in GAME ANALYTICS META SETTINGS; do
+    mv "$saves/$name.bdt" "$saves/.$name.bdt.new"
+    cp -p "$saves/B_$name.bdt" "$saves/$name.bdt"
+  done
+  : >"$saves/.commit"
+}
+
+# The splash covers the window while the game starts: a sky at the top left, and the yellow of the title.
+splash_is_up() { shows 30 30 59aaff && shows 540 300 ffd25c; }
+# splash_says TEXT: the splash is up, with the words on the plate above its bar; the notice of a game that plays has
+# much the same words.
+splash_says() { splash_is_up && window_says "$1" 1420 1740; }
+
+# What is in the data folder, each file with its sum, but for logs.
+data_state() { find "$data" -type f -not -name '*.log' -printf '%P ' -exec cksum {} \; | sort; }
+nothing_written_since() { [ "$(data_state)" = "$1" ]; }
