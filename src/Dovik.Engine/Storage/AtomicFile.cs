@@ -43,8 +43,38 @@ public static class AtomicFile
     {
         var aside = AsidePath(path);
         if (OperatingSystem.IsWindows() && File.Exists(path))
-            File.Replace(aside, path, destinationBackupFileName: null, ignoreMetadataErrors: true);
+            Replace(aside, path);
         else
             File.Move(aside, path, overwrite: true);
+    }
+
+    /// <summary>Some systems leave a file of their own beside the target of each replacing that they refuse.</summary>
+    private static void Replace(string aside, string path)
+    {
+        var folder = Path.GetDirectoryName(path)!;
+        var before = Directory.GetFiles(folder).ToHashSet(StringComparer.OrdinalIgnoreCase);
+        try
+        {
+            File.Replace(aside, path, destinationBackupFileName: null, ignoreMetadataErrors: true);
+        }
+        catch (Exception e) when (FileSystemFailure.Is(e))
+        {
+            foreach (var left in Directory.GetFiles(folder).Where(file => !before.Contains(file)))
+                TryDelete(left);
+            throw;
+        }
+    }
+
+    /// <summary>A file left over does no harm, while the reason for the refusal must reach the player.</summary>
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (FileSystemFailure.Is(e))
+        {
+            Log.Info($"{Path.GetFileName(path)} could not be deleted: {e.Message}");
+        }
     }
 }
