@@ -21,7 +21,7 @@ public sealed partial class GameSaveFilerOdin
 
     /// <summary>The refusal of a file in the folder that another program holds now; null when there is none.</summary>
     public IOException? HeldFile() => Directory.Exists(Folder)
-        ? FolderFiles.Named(Folder, _ => true).Select(FileSystemFailure.HeldNow).FirstOrDefault(held => held != null)
+        ? Directory.EnumerateFiles(Folder).Select(FileSystemFailure.HeldNow).FirstOrDefault(held => held != null)
         : null;
 
     private byte[] Read(string path)
