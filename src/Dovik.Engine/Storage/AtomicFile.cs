@@ -15,6 +15,13 @@ public static class AtomicFile
     public static string AsidePath(string path) =>
         Path.Join(Path.GetDirectoryName(path), $".{Path.GetFileName(path)}{AsideEnding}");
 
+    /// <summary>The file that new contents waiting at a path are to replace; null where none wait.</summary>
+    public static string? TargetOf(string path)
+    {
+        var name = Path.GetFileName(path);
+        return IsAsideName(name) ? Path.Join(Path.GetDirectoryName(path), name[1..^AsideEnding.Length]) : null;
+    }
+
     /// <summary>Puts the new contents on the disk beside the file, making the folder if there is none.</summary>
     public static void WriteAside(string path, ReadOnlySpan<byte> bytes)
     {
@@ -27,11 +34,11 @@ public static class AtomicFile
     /// <summary>The files of a folder whose new contents have been written aside but not committed.</summary>
     public static string[] Uncommitted(string folder) =>
     [
-        .. FolderFiles.Named(folder, IsAsideName)
-            .Select(aside => Path.Join(folder, Path.GetFileNameWithoutExtension(aside)[1..])),
+        .. FolderFiles.Named(folder, IsAsideName).Select(aside => TargetOf(aside)!),
     ];
 
-    private static bool IsAsideName(string name) =>
+    /// <summary>Whether a file's name is that of new contents waiting aside.</summary>
+    public static bool IsAsideName(string name) =>
         name.StartsWith('.') && name.EndsWith(AsideEnding, StringComparison.Ordinal);
 
     /// <summary>

@@ -15,6 +15,9 @@ public static class Prefs
     /// </summary>
     public static bool IsHeld => Store.IsHeld;
 
+    /// <summary>Whether the computer refused the last flush, so that changes wait here for the next.</summary>
+    public static bool IsFlushRefused => StoreTrouble.Refuses(nameof(Prefs));
+
     public static bool HasKey(string key) => Store.Get(key) is not null;
 
     public static int GetInt(string key, int fallback = 0) => Store.Get(key) as int? ?? fallback;

@@ -21,6 +21,9 @@ public sealed class PrefsFile
     /// <summary>What was set while a file was held, null for a removal, to go over the file once it is read.</summary>
     private readonly Dictionary<string, object?> _setWhileHeld = new(StringComparer.Ordinal);
 
+    /// <summary>What was last said of each file that could not be read, so that a read tried again is quiet.</summary>
+    private readonly Dictionary<string, string> _told = new(StringComparer.Ordinal);
+
     private bool _isClearedWhileHeld;
     private bool _isChanged;
     private IOException? _held;
@@ -86,10 +89,8 @@ public sealed class PrefsFile
     /// <summary>The file, or its spare if the file is damaged; neither while the one to be read is held.</summary>
     private void Read()
     {
-        var wasHeld = _held != null;
         _held = null;
-        var isWhole = !File.Exists(_path) || TryRead(_path, wasHeld)
-            || (_held == null && TryRead(_sparePath, wasHeld));
+        var isWhole = !File.Exists(_path) || TryRead(_path) || (_held == null && TryRead(_sparePath));
         if (_held != null)
             return;
 
@@ -102,8 +103,7 @@ public sealed class PrefsFile
         _isClearedWhileHeld = false;
     }
 
-    /// <param name="wasHeld">Whether the file was held at the last try, which has been told already.</param>
-    private bool TryRead(string path, bool wasHeld)
+    private bool TryRead(string path)
     {
         _values.Clear();
         try
@@ -120,11 +120,11 @@ public sealed class PrefsFile
         catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException
             || FileSystemFailure.Is(e))
         {
-            var isInUse = FileSystemFailure.IsInUse(e);
-            if (!(isInUse && wasHeld))
+            if (_told.GetValueOrDefault(path) != e.Message)
                 Log.Info($"{Path.GetFileName(path)} could not be read: {e.Message}");
+            _told[path] = e.Message;
             _values.Clear();
-            if (isInUse)
+            if (FileSystemFailure.IsInUse(e))
                 _held = (IOException)e;
             return false;
         }

@@ -13,6 +13,9 @@ public static class StoreTrouble
     /// <summary>The failure to tell the player of, or null while every store writes.</summary>
     public static WriteFailure? Current => Failures.Values.FirstOrDefault();
 
+    /// <summary>Whether the computer refused the store's last write.</summary>
+    public static bool Refuses(string store) => Failures.ContainsKey(store);
+
     /// <summary>
     /// Runs a write of what the store keeps. A refusal of the computer is noted rather than thrown; any other error is
     /// thrown. An error that wraps another, to say which file it was, is judged by the one it wraps.

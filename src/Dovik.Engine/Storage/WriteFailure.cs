@@ -10,6 +10,9 @@ public enum WriteFailureKind
 
     /// <summary>Another program has the file open, and will most likely let it go soon.</summary>
     InUse,
+
+    /// <summary>A file that may not be changed, by its own attributes or permissions: no program lets it go.</summary>
+    ReadOnlyFile,
 }
 
 /// <summary>A write that the computer refused: where, why in a word, and the system's own message.</summary>
@@ -22,8 +25,8 @@ public sealed record WriteFailure(string Folder, WriteFailureKind Kind, string D
     /// Why the write failed, from the first in the chain of errors that gives a reason. Some systems call a folder
     /// where a file is written a refusal, and a file where a folder should be a missing folder; what stands at the path
     /// that the errors name tells those apart from the real thing. Windows refuses to move, replace or delete a file
-    /// that another program has open as it refuses a folder that may not be written: a folder that takes a new file
-    /// tells the two apart.
+    /// that another program has open as it refuses a folder that may not be written, or a file that may not be: a
+    /// folder that takes a new file tells the first apart, and the file's own attributes the last.
     /// </summary>
     public static WriteFailureKind KindOf(string folder, Exception failure, FailureNumbering numbering)
     {
@@ -35,7 +38,7 @@ public sealed record WriteFailure(string Folder, WriteFailureKind Kind, string D
         {
             WriteFailureKind.Denied when path != null && IsFolderIn(path, folder) => WriteFailureKind.InTheWay,
             WriteFailureKind.Denied when numbering == FailureNumbering.Windows && TakesNewFiles(folder) =>
-                WriteFailureKind.InUse,
+                path != null && RefusesWrites(path) ? WriteFailureKind.ReadOnlyFile : WriteFailureKind.InUse,
             WriteFailureKind.Other when chain.Any(each => each is DirectoryNotFoundException) && path != null &&
                 HasFileAbove(path) => WriteFailureKind.InTheWay,
             _ => kind,
@@ -77,6 +80,34 @@ public sealed record WriteFailure(string Folder, WriteFailureKind Kind, string D
             return true;
         }
         catch (Exception e) when (FileSystemFailure.Is(e))
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Whether a file, or the one that new contents waiting aside were to replace, may not be changed. It is opened for
+    /// writing, and nothing written: another program's hold refuses that otherwise than a denial does.
+    /// </summary>
+    private static bool RefusesWrites(string path) =>
+        new[] { path, AtomicFile.TargetOf(path) }.OfType<string>().Any(file => File.Exists(file) && IsReadOnly(file));
+
+    private static bool IsReadOnly(string file)
+    {
+        if (File.GetAttributes(file).HasFlag(FileAttributes.ReadOnly))
+            return true;
+
+        try
+        {
+            var sharing = FileShare.ReadWrite | FileShare.Delete;
+            using var opened = new FileStream(file, FileMode.Open, FileAccess.Write, sharing);
+            return false;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return true;
+        }
+        catch (IOException)
         {
             return false;
         }

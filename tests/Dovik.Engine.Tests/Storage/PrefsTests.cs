@@ -46,8 +46,16 @@ public sealed class PrefsTests : IDisposable
             .Select(path => new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None))
             .ToList();
 
+        var said = new List<string>();
+        void Hear(LogEntry entry) => said.Add(entry.Message);
+        Log.Written += Hear;
         var waiting = new PrefsFile(_folder);
-        Assert.True(waiting.IsHeld);
+
+        // As a launch asks each frame while it waits, and each file is told of once.
+        for (var frame = 0; frame < 5; frame++)
+            Assert.True(waiting.IsHeld);
+        Log.Written -= Hear;
+        Assert.Equal(isFileHeld ? 1 : 2, said.Count(line => line.Contains(" could not be read: ")));
         Assert.Null(waiting.Get("mode"));
         waiting.Set("mode", 1);
         waiting.Set("dropped", null);

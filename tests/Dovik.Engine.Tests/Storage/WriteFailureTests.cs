@@ -169,4 +169,27 @@ public sealed class WriteFailureTests : IDisposable
         Assert.Equal(kind, WriteFailure.KindOf(store, new IOException("Failed to save values.", denied), numbering));
         Assert.False(Directory.Exists(store) && Directory.EnumerateFileSystemEntries(store).Any(), "a trace is left");
     }
+
+    /// <summary>
+    /// A denial of a file that may not be changed is no program's hold, whether the refusal names the file or the new
+    /// contents that were to replace it.
+    /// </summary>
+    [Theory]
+    [InlineData("values.json", true, WriteFailureKind.ReadOnlyFile)]
+    [InlineData(".values.json.new", true, WriteFailureKind.ReadOnlyFile)]
+    [InlineData(".values.json.new", false, WriteFailureKind.InUse)]
+    public void ADenialOfAReadOnlyFileIsToldAsThatOnWindows(string named, bool isReadOnly, WriteFailureKind kind)
+    {
+        var store = Directory.CreateDirectory(Path.Join(_root, "store")).FullName;
+        var file = Path.Join(store, "values.json");
+        File.WriteAllText(file, "{}");
+        File.WriteAllText(AtomicFile.AsidePath(file), "{}");
+        if (isReadOnly)
+            File.SetAttributes(file, FileAttributes.ReadOnly);
+        var denied = new UnauthorizedAccessException($"Access to the path '{Path.Join(store, named)}' is denied.");
+
+        Assert.Equal(kind, WriteFailure.KindOf(store, new IOException("Failed to save values.", denied),
+            FailureNumbering.Windows));
+        Assert.Equal("{}", File.ReadAllText(file));
+    }
 }

@@ -9,7 +9,6 @@ public sealed partial class SaveTests
     public static TheoryData<bool, string[]> HeldAtTheLaunch => new()
     {
         { true, [".META.bdt.new"] },
-        { true, [".commit"] },
         { false, ["META.bdt"] },
         { false, ["GAME.bdt"] },
         { false, ["B_GAME.bdt"] },
@@ -56,16 +55,77 @@ public sealed partial class SaveTests
 
             foreach (var file in Directory.GetFiles(Filer.Folder))
             {
+                // A mark has nothing to read, and this system lets a held file be deleted: nothing waits for it.
+                var isWaitedFor = !file.EndsWith(".commit");
                 using (Held.Files([file]))
-                    Assert.False(TryRelaunch(), $"{Path.GetFileName(file)} held after step {done}");
-                Assert.Equal(before, FolderState());
+                    Assert.True(TryRelaunch() != isWaitedFor, $"{Path.GetFileName(file)} held after step {done}");
+                if (isWaitedFor)
+                {
+                    Assert.Equal(before, FolderState());
+                    Relaunch();
+                }
 
-                Relaunch();
                 Assert.True((newest, newest, newest) == Marks, $"{Path.GetFileName(file)} held after step {done}");
                 Assert.Empty(KeptAside());
                 RestoreFolder(before);
             }
         }
+    }
+
+    [Fact]
+    public void AFileTakenAfterTheLookForHeldFilesIsWaitedForAsWell()
+    {
+        Save(1, toBackup: true);
+        Save(2, toBackup: false);
+        var isScanning = true;
+        var scanner = new Thread(() => Scan(Filer.PathOf("GAME"), () => Volatile.Read(ref isScanning)));
+        scanner.Start();
+
+        var loads = 0;
+        for (var launch = 0; launch < 200; launch++)
+        {
+            if (!TryRelaunch())
+                continue;
+            loads++;
+            Assert.Equal((2, 2, 2), Marks);
+        }
+
+        Volatile.Write(ref isScanning, false);
+        scanner.Join();
+        Relaunch();
+        Assert.Equal((2, 2, 2), Marks);
+        Assert.InRange(loads, 1, 199);
+    }
+
+    [Theory]
+    [InlineData("notes.txt", false)]
+    [InlineData("sync.pipe", true)]
+    [InlineData("GAME.bdt", true)]
+    public void WhatIsNoSaveFileInTheFolderKeepsNoLaunchWaiting(string name, bool isPipe)
+    {
+        Save(1, toBackup: true);
+        Save(2, toBackup: false);
+        var path = Path.Join(Filer.Folder, name);
+        File.Delete(path);
+        if (isPipe)
+            MakePipe(path);
+        else
+            File.WriteAllText(path, "the player's own");
+        using var held = isPipe ? null : Held.Files([path]);
+
+        // A reader left waiting on the pipe is let go by a writer, each time it waits.
+        var isStuck = false;
+        using var watchdog = new Timer(_ =>
+        {
+            isStuck = true;
+            using var writer = new FileStream(path, FileMode.Open, FileAccess.Write);
+        }, null, TimeSpan.FromSeconds(10), TimeSpan.FromSeconds(1));
+        var isLoaded = TryRelaunch();
+        watchdog.Dispose();
+
+        Assert.False(isStuck, "the launch waited on the pipe");
+        Assert.True(isLoaded, "the launch waited for a file that is no save");
+        Assert.Equal(name == "GAME.bdt" ? (1, 1, 1) : (2, 2, 2), Marks);
     }
 
     [Fact]
@@ -96,6 +156,33 @@ public sealed partial class SaveTests
         Relaunch();
 
         Assert.Equal((gold, gold, meta), Marks);
+    }
+
+    /// <summary>Opens the file now and then for a moment, shared with nobody, as a virus scanner does.</summary>
+    private static void Scan(string path, Func<bool> isScanning)
+    {
+        var random = new Random(7);
+        while (isScanning())
+        {
+            try
+            {
+                using (new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None))
+                    Thread.Sleep(random.Next(3));
+            }
+            catch (IOException)
+            {
+                // The game has it, or is renaming it.
+            }
+
+            Thread.Sleep(random.Next(3));
+        }
+    }
+
+    private static void MakePipe(string path)
+    {
+        using var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]);
+        mkfifo.WaitForExit();
+        Assert.Equal(0, mkfifo.ExitCode);
     }
 
     /// <summary>Backup 1 and primary 2, and perhaps save 3 of the primary set stopped after its first rename.</summary>

@@ -3,20 +3,32 @@ namespace Dovik.Game.Tests;
 // A computer that refuses one step of a save or of its settling, as it does to a file another program holds open.
 public sealed partial class SaveTests
 {
-    [Fact]
-    public void ARenameRefusedOnceHidesNoLaterSave()
+    [Theory]
+    [InlineData("GAME")]
+    [InlineData("B_GAME")]
+    [InlineData("B_SETTINGS")]
+    public void WhileOneSetIsRefusedEverySaveLandsInTheOther(string refused)
     {
         Save(1, toBackup: false);
         Save(2, toBackup: true);
-        using (Frozen.OneFile(Filer.PathOf("GAME")))
-            Save(3, toBackup: false);
-        Assert.NotNull(StoreTrouble.Current);
+        using (Frozen.OneFile(Filer.PathOf(refused)))
+        {
+            // Whichever set each is for, as focus losses and the timed backup come.
+            for (var mark = 3; mark <= 6; mark++)
+            {
+                Save(mark, toBackup: mark % 2 == 0);
+                Assert.Null(StoreTrouble.Current);
+            }
 
-        Save(4, toBackup: true);
-        Assert.Null(StoreTrouble.Current);
+            Relaunch();
+            Assert.Equal((6, 6, 6), Marks);
+        }
+
         Relaunch();
-
-        Assert.Equal((4, 4, 4), Marks);
+        Assert.Equal((6, 6, 6), Marks);
+        Save(7, toBackup: refused.StartsWith(GameSaveUtil.BACKUP_PREFIX));
+        Relaunch();
+        Assert.Equal((7, 7, 7), Marks);
     }
 
     [Theory]

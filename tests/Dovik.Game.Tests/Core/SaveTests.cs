@@ -91,7 +91,10 @@ public sealed partial class SaveTests : IDisposable
     public void ASaveThatFailsMidwaySaysWhereAndLeavesTheOldOneWhole()
     {
         Save(1, toBackup: false);
+
+        // In both sets, or the other would take the save.
         Directory.CreateDirectory(AtomicFile.AsidePath(Filer.PathOf("META")));
+        Directory.CreateDirectory(AtomicFile.AsidePath(Filer.PathOf(GameSaveUtil.BACKUP_PREFIX + "META")));
         var said = new List<string>();
         Log.Written += entry => said.Add(entry.Message);
 

@@ -35,14 +35,18 @@ public sealed class SaveTroubleTests
     public void AFolderWhereASaveFileIsWrittenIsToldAsInTheWay()
     {
         using var game = TestGame.Start(new PlayOptions { FrameSecs = 0.1f });
-        var obstacle = AtomicFile.AsidePath(GameSaveUtil.Filer.PathOf("GAME"));
-        Directory.CreateDirectory(obstacle);
+
+        // In one set only, the other would take the save.
+        string[] obstacles = ["GAME", GameSaveUtil.BACKUP_PREFIX + "GAME"];
+        obstacles = [.. obstacles.Select(name => AtomicFile.AsidePath(GameSaveUtil.Filer.PathOf(name)))];
+        foreach (var obstacle in obstacles)
+            Directory.CreateDirectory(obstacle);
 
         game.Minimise(seconds: 1);
         Assert.True(Notice.IsShown);
         Assert.Contains("something else is in the way", Notice.Text);
 
-        Directory.Delete(obstacle);
+        Directory.Delete(obstacles[0]);
         game.Minimise(seconds: 1);
         Assert.False(Notice.IsShown);
     }

@@ -7,10 +7,13 @@ public sealed partial class GameSaveFilerOdin
 {
     public const string DamagedFolderName = "damaged_saves";
 
-    /// <summary>Keeps copies of the save files, since the new game is about to write over them.</summary>
+    /// <summary>
+    /// Keeps copies of the save files, since the new game is about to write over them. An empty one has nothing to
+    /// keep, and a pipe that looks like one would hold the copy up for ever.
+    /// </summary>
     public void CopyAside()
     {
-        foreach (var path in SaveFiles())
+        foreach (var path in SaveFiles().Where(path => !IsEmpty(path)))
         {
             try
             {
@@ -45,9 +48,15 @@ public sealed partial class GameSaveFilerOdin
     private static bool IsSaveEntry(string path) =>
         path.EndsWith(FILE_EXTENSION, StringComparison.Ordinal) || path.EndsWith(".new", StringComparison.Ordinal);
 
-    /// <summary>Whether the file opens, whatever it holds: damage is no obstacle, and is left to the loading.</summary>
+    /// <summary>
+    /// Whether the file opens, whatever it holds: damage is no obstacle, and is left to the loading. An empty one is,
+    /// since a socket or a pipe in a save's place looks empty, and nothing can be read from either.
+    /// </summary>
     private bool CanBeRead(string path)
     {
+        if (IsEmpty(path))
+            return false;
+
         try
         {
             Read(path);

@@ -19,21 +19,42 @@ public sealed partial class GameSaveFilerOdin
     public IOException? HeldUnread => _unread.Where(entry => File.Exists(entry.Key)).Select(entry => entry.Value)
         .FirstOrDefault();
 
-    /// <summary>The refusal of a file in the folder that another program holds now; null when there is none.</summary>
+    /// <summary>How many reads have been refused since this store was made, as another program had the file.</summary>
+    public int InUseRefusals { get; private set; }
+
+    /// <summary>
+    /// The refusal of a save file, or of one that waits beside it, that another program holds now; null when there is
+    /// none. Nothing else in the folder is looked at: it is no save, and the player's progress does not wait on it.
+    /// </summary>
     public IOException? HeldFile() => Directory.Exists(Folder)
-        ? Directory.EnumerateFiles(Folder).Select(FileSystemFailure.HeldNow).FirstOrDefault(held => held != null)
+        ? FolderFiles.Named(Folder, IsSaveName).Where(path => !IsEmpty(path)).Select(FileSystemFailure.HeldNow)
+            .FirstOrDefault(held => held != null)
         : null;
+
+    private static bool IsSaveName(string name) =>
+        name.EndsWith(FILE_EXTENSION, StringComparison.Ordinal) || AtomicFile.IsAsideName(name);
+
+    /// <summary>
+    /// Whether a file has nothing to read. No save is empty, and a pipe or a device stands in a listing as an empty
+    /// file, which a read would wait on for ever.
+    /// </summary>
+    private static bool IsEmpty(string path)
+    {
+        var file = new FileInfo(path);
+        return file.Exists && file.Length == 0;
+    }
 
     private byte[] Read(string path)
     {
         try
         {
-            var bytes = File.ReadAllBytes(path);
+            var bytes = IsEmpty(path) ? [] : File.ReadAllBytes(path);
             Remember(path, bytes);
             return bytes;
         }
         catch (IOException e) when (FileSystemFailure.IsInUse(e))
         {
+            InUseRefusals++;
             if (!_known.Contains(path))
                 _unread.TryAdd(path, e);
             throw;

@@ -1,11 +1,11 @@
 namespace Dovik.Game.Core;
 
 /// <summary>
-/// Keeps each model in a file, with the number of the save that wrote it. A save writes all its files aside, sets a
-/// mark, renames them into place and takes the mark away. One stopped before the mark is dropped at the next save or
-/// launch; one stopped after it is finished then, unless a file still to be renamed is damaged: then those are kept
-/// aside and the files already renamed stay, so that the set holds files of two saves, told apart by their numbers.
-/// While the mark stands, the files waiting beside a set are read in its place: they are its newest save.
+/// Keeps each model in a file, with the number of the save that wrote it. A save writes all its files aside, sets its
+/// set's mark, renames them into place and takes the mark away. One stopped before the mark is dropped at the next save
+/// of the set or launch; one stopped after it is finished then, unless a file still to be renamed is damaged: then
+/// those are kept aside and the files already renamed stay, so that the set holds files of two saves, told apart by
+/// their numbers. While a mark stands, its set is read from the files waiting beside it, its newest save.
 /// </summary>
 public sealed partial class GameSaveFilerOdin(string dataDir)
 {
@@ -13,8 +13,6 @@ public sealed partial class GameSaveFilerOdin(string dataDir)
     public const string FILE_EXTENSION = ".bdt";
 
     public string Folder { get; } = Path.Join(dataDir, FOLDER_NAME);
-
-    private string MarkPath => Path.Join(Folder, ".commit");
 
     public string PathOf(string saveName) => Path.Join(Folder, saveName + FILE_EXTENSION);
 
@@ -64,14 +62,16 @@ public sealed partial class GameSaveFilerOdin(string dataDir)
     public IEnumerable<(string Name, Action Step)> SaveSteps(IReadOnlyList<(string Name, object Model)> set)
     {
         var first = set[0].Name;
+        var names = set.Select(entry => entry.Name).ToList();
+        var mark = MarkPathOf(names);
         var stamp = 0L;
         var utcTime = DateTime.MinValue;
 
         // Numbered only once an interrupted save is settled, since settling may bring a newer number in.
         void SettleAndNumber()
         {
-            SettleInterruptedSave();
-            var files = SaveFiles();
+            SettleInterruptedSave(names);
+            var files = NumberedFiles();
             (stamp, utcTime) = (NewestStamp(files) + 1, TimeAfterNewest(files));
         }
 
@@ -79,59 +79,77 @@ public sealed partial class GameSaveFilerOdin(string dataDir)
         foreach (var (name, model) in set)
             yield return (name, () => WriteAside(PathOf(name), SaveFormat.Write(model, stamp)));
         yield return (first, () => File.SetLastWriteTimeUtc(AtomicFile.AsidePath(PathOf(first)), utcTime));
-        yield return (first, () => File.WriteAllBytes(MarkPath, []));
+        yield return (first, () => File.WriteAllBytes(mark, []));
         foreach (var (name, _) in set)
             yield return (name, () => Commit(PathOf(name)));
-        yield return (first, () => File.Delete(MarkPath));
+        yield return (first, () => File.Delete(mark));
     }
 
-    public void SettleInterruptedSave()
+    /// <param name="saveNames">The files of the one set to settle; null for every set.</param>
+    public void SettleInterruptedSave(IReadOnlyCollection<string>? saveNames = null)
     {
-        foreach (var step in SettleSteps())
+        foreach (var step in SettleSteps(saveNames))
             step();
     }
 
     /// <summary>
-    /// Finishes a save that had set its mark, if every file it has still to rename is whole; otherwise those are kept
-    /// aside, and any it had renamed stay. A save without the mark is dropped. Whichever is chosen, a settling stopped
-    /// half way is carried on the same way: the mark stays until the last rename, and goes before the first move.
-    /// While another program holds one of the files, nothing is chosen: the one step is refused as the file was.
+    /// Finishes each save that had set its mark, if every file it has still to rename is whole; otherwise those are
+    /// kept aside, and any it had renamed stay. A save without its mark is dropped. Whichever is chosen, a settling
+    /// stopped half way is carried on the same way: a mark stays until its last rename, and goes before its first
+    /// move. While another program holds one of the files, nothing is chosen: the one step is refused as the file was.
     /// </summary>
-    public IEnumerable<Action> SettleSteps()
+    /// <param name="saveNames">The files of the one set to settle; null for every set.</param>
+    public IEnumerable<Action> SettleSteps(IReadOnlyCollection<string>? saveNames = null)
     {
         if (!Directory.Exists(Folder))
             yield break;
 
-        // A folder is no mark, and stands where every save must set one.
-        if (Directory.Exists(MarkPath))
-            yield return () => KeepAside(MarkPath);
+        var marks = Marks().Where(mark => mark.IsAmong(saveNames)).ToList();
 
-        var pending = AtomicFile.Uncommitted(Folder).Order(StringComparer.Ordinal).ToList();
-        var isMarked = File.Exists(MarkPath);
-        var checks = isMarked ? pending.Select(path => Check(AtomicFile.AsidePath(path))).ToList() : [];
-        if (checks.FirstOrDefault(check => check.Held != null).Held is { } held)
+        // A folder is no mark, and stands where a save must set one.
+        foreach (var mark in marks.Where(mark => Directory.Exists(mark.Path)))
+            yield return () => KeepAside(mark.Path);
+
+        // The older mark stands for every file, so that it settles the whole folder, as it did.
+        var isEveryFile = saveNames is null || marks.Any(mark => mark.IsOfEveryFile);
+        var unmarked = AtomicFile.Uncommitted(Folder)
+            .Where(path => isEveryFile || saveNames!.Contains(SaveNameOf(path)))
+            .Order(StringComparer.Ordinal).ToList();
+        var saves = new List<(string Mark, List<string> Files)>();
+        foreach (var mark in marks.Where(mark => mark.IsFile))
+        {
+            var files = unmarked.Where(path => mark.Covers(SaveNameOf(path))).ToList();
+            unmarked.RemoveAll(files.Contains);
+            saves.Add((mark.Path, files));
+        }
+
+        var checks = saves.SelectMany(save => save.Files)
+            .ToDictionary(path => path, path => Check(AtomicFile.AsidePath(path)), StringComparer.Ordinal);
+        if (checks.Values.FirstOrDefault(check => check.Held != null).Held is { } held)
         {
             yield return () => throw held;
             yield break;
         }
 
-        if (isMarked && checks.All(check => check.IsWhole))
+        foreach (var (mark, files) in saves)
         {
-            foreach (var path in pending)
-                yield return () => Commit(path);
-            yield return () => File.Delete(MarkPath);
-            yield break;
+            var isWhole = files.All(path => checks[path].IsWhole);
+            if (!isWhole)
+                yield return () => File.Delete(mark);
+            foreach (var path in files)
+            {
+                if (isWhole)
+                    yield return () => Commit(path);
+                else
+                    yield return () => KeepAside(AtomicFile.AsidePath(path));
+            }
+
+            if (isWhole)
+                yield return () => File.Delete(mark);
         }
 
-        if (isMarked)
-            yield return () => File.Delete(MarkPath);
-        foreach (var path in pending)
-        {
-            if (isMarked)
-                yield return () => KeepAside(AtomicFile.AsidePath(path));
-            else
-                yield return () => File.Delete(AtomicFile.AsidePath(path));
-        }
+        foreach (var path in unmarked)
+            yield return () => File.Delete(AtomicFile.AsidePath(path));
     }
 
     /// <summary>When the file was written, in local time; null when there is none.</summary>
@@ -193,11 +211,16 @@ public sealed partial class GameSaveFilerOdin(string dataDir)
 
     private string[] SaveFiles() => Directory.Exists(Folder) ? FolderFiles.EndingWith(Folder, FILE_EXTENSION) : [];
 
+    /// <summary>The save files and those that wait beside them, whose numbers the next save must go above.</summary>
+    private string[] NumberedFiles() => Directory.Exists(Folder)
+        ? [.. SaveFiles(), .. AtomicFile.Uncommitted(Folder).Select(AtomicFile.AsidePath)]
+        : [];
+
     /// <summary>Where the save stands now: in the file that waits beside it, while a save's mark stands.</summary>
     private string CurrentPath(string saveName)
     {
         var path = PathOf(saveName);
         var pending = AtomicFile.AsidePath(path);
-        return File.Exists(MarkPath) && File.Exists(pending) ? pending : path;
+        return File.Exists(pending) && IsMarked(saveName) ? pending : path;
     }
 }

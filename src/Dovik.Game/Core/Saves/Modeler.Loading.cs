@@ -7,7 +7,8 @@ public static partial class Modeler
     /// <summary>
     /// Loads the newer set, or else the other; if neither can be read, the game is a new one. While another program
     /// holds a save file, the newest save may be the one unread, so nothing is loaded and nothing on the disk changes:
-    /// false, and the caller tries again once the file is let go.
+    /// false, and the caller tries again once the file is let go. So too when a program takes a file after the look
+    /// for held files, to read it or to keep it from being renamed.
     /// </summary>
     public static bool TryLoadAll(bool forceBackup)
     {
@@ -15,13 +16,18 @@ public static partial class Modeler
         if (filer.HeldFile() is not null)
             return false;
 
-        TryTidy(filer.SettleInterruptedSave);
-        var isLoaded = (forceBackup && TryLoadForcedBackup()) || TryLoadNewerSet();
-
-        // Taken by another program between the look and the read.
-        if (filer.HeldUnread is not null)
+        var refusals = filer.InUseRefusals;
+        if (!TrySettle(filer, out var settleFailure))
             return false;
 
+        var logs = new List<string>();
+        var isLoaded = (forceBackup && TryLoadForcedBackup(logs)) || TryLoadNewerSet(logs);
+        if (filer.InUseRefusals != refusals || filer.HeldUnread is not null)
+            return false;
+
+        logs.ForEach(AnalEventer.LogSilent);
+        if (settleFailure is not null)
+            StoreTrouble.Note(SavesStore, GameSaveUtil.GetSavesPath(), settleFailure);
         if (!isLoaded)
         {
             TryTidy(filer.CopyAside);
@@ -38,7 +44,10 @@ public static partial class Modeler
     public static bool TryLoadBackup()
     {
         var live = (Game, Analytics, QA, Meta, Settings);
-        if (!TryLoadForcedBackup())
+        var logs = new List<string>();
+        var isLoaded = TryLoadForcedBackup(logs);
+        logs.ForEach(AnalEventer.LogSilent);
+        if (!isLoaded)
         {
             (Game, Analytics, QA, Meta, Settings) = live;
             return false;
@@ -67,15 +76,39 @@ public static partial class Modeler
         return new T();
     }
 
-    private static bool TryLoadForcedBackup()
+    /// <summary>
+    /// Finishes or drops what a save left unfinished. False, having chosen nothing, when another program has one of its
+    /// files in use; another refusal is handed back, to be told once the launch goes on.
+    /// </summary>
+    private static bool TrySettle(GameSaveFilerOdin filer, out Exception? failure)
+    {
+        failure = null;
+        try
+        {
+            filer.SettleInterruptedSave();
+        }
+        catch (Exception e) when (FileSystemFailure.IsInUse(e))
+        {
+            return false;
+        }
+        catch (Exception e) when (FileSystemFailure.Is(e))
+        {
+            failure = e;
+        }
+
+        return true;
+    }
+
+    /// <param name="logs">Takes what is to be logged of the load, once it is not given up for a held file.</param>
+    private static bool TryLoadForcedBackup(ICollection<string> logs)
     {
         var log = new StringBuilder("[models] load; bin; force backup;");
         var isLoaded = TryLoadAllStable(fromBackup: true, log, mixedSets: []);
-        AnalEventer.LogSilent(log.ToString());
+        logs.Add(log.ToString());
         return isLoaded;
     }
 
-    private static bool TryLoadNewerSet()
+    private static bool TryLoadNewerSet(ICollection<string> logs)
     {
         var log = new StringBuilder("[models] load;");
         var mixed = new List<bool>();
@@ -95,6 +128,7 @@ public static partial class Modeler
                 isLoaded = Try(fromBackup: true) || Try(fromBackup: false);
                 break;
             default:
+                // A primary set that loads is the usual launch, which is not logged.
                 if (Try(fromBackup: false))
                     return true;
 
@@ -106,7 +140,7 @@ public static partial class Modeler
         if (!isLoaded)
             isLoaded = mixed.Any(fromBackup => TryLoadAllStable(fromBackup, log.Append(" mixed;"), mixedSets: null));
 
-        AnalEventer.LogSilent(log.ToString());
+        logs.Add(log.ToString());
         return isLoaded;
     }
 

@@ -33,9 +33,12 @@ public static partial class Modeler
 
     public static DateTime? GetBackupSavesTime() => GameSaveUtil.GetSavesTime(GameName, isBackup: true);
 
+    /// <summary>Whether the computer refused the last save in both sets: the progress is not on the disk.</summary>
+    public static bool IsSaveRefused => StoreTrouble.Refuses(SavesStore);
+
     /// <summary>
-    /// Writes one set. If the computer refuses, the set on the disk stays as it was, the player is told, and the next
-    /// save tries again; any other failure is a bug.
+    /// Writes one set, or the other while the computer refuses that one. If it refuses both, the sets on the disk stay
+    /// as they were, the player is told, and the next save tries again; any other failure is a bug.
     /// </summary>
     public static void SaveAll(bool toBackup)
     {
@@ -44,7 +47,7 @@ public static partial class Modeler
 
         Meta.OnBeforeSave();
         Game.SavesFlag = true;
-        if (!TryWrite(() => Write(toBackup)))
+        if (!TryWrite(() => WriteEitherSet(toBackup)))
             return;
 
         // Only now, or a first save that was cut short would be reported as lost saves.
@@ -77,6 +80,23 @@ public static partial class Modeler
 
     /// <summary>Other work on the save files, whose refusal is told as a save's, and which lands no save.</summary>
     private static bool TryTidy(Action work) => StoreTrouble.TryTidy(SavesStore, GameSaveUtil.GetSavesPath(), work);
+
+    /// <summary>
+    /// The set asked for, or the other if that one is refused: a save of either, numbered above both, is what the next
+    /// launch loads, so a file held in one set keeps no progress from the disk.
+    /// </summary>
+    private static void WriteEitherSet(bool toBackup)
+    {
+        try
+        {
+            Write(toBackup);
+        }
+        catch (Exception e) when (FileSystemFailure.Is(e.InnerException ?? e))
+        {
+            Log.Info($"{e.Message} The other set takes the save.");
+            Write(!toBackup);
+        }
+    }
 
     private static void Write(bool toBackup)
     {

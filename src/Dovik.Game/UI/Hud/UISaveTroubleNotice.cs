@@ -71,6 +71,7 @@ public sealed class UISaveTroubleNotice : Component, IUpdate
             WriteFailureKind.Denied => Stringer.GetStr("SAVES_FAILED_DENIED"),
             WriteFailureKind.InTheWay => Stringer.GetStr("SAVES_FAILED_BLOCKED"),
             WriteFailureKind.InUse => Stringer.GetStr("SAVES_FAILED_IN_USE"),
+            WriteFailureKind.ReadOnlyFile => Stringer.GetStr("SAVES_FAILED_READ_ONLY"),
             _ => failure.Detail,
         });
 
