@@ -153,8 +153,25 @@ has_saved() { [ "$(save_sum)" != "$last_save" ]; }
 
 save_sum() { cksum "$data/odin_bin/META.bdt" 2>/dev/null || true; }
 
-# is_saving: a save has set its mark or written a file aside, and has not finished.
-is_saving() { [ -e "$data/odin_bin/.commit" ] || compgen -G "$data/odin_bin/.*.new" >/dev/null; }
+# backup_saved_since SUM: B_META.bdt, which has the time of each save, is no longer as the sum says.
+backup_saved_since() { [ "$(cksum "$data/odin_bin/B_META.bdt")" != "$1" ]; }
+
+# is_saving: a save has set its mark or written a file aside, and has not finished. A set's mark is named after its
+# files, as .GAME+ANALYTICS+META+SETTINGS.commit; older builds set .commit for any.
+is_saving() { compgen -G "$data/odin_bin/.*commit" >/dev/null || compgen -G "$data/odin_bin/.*.new" >/dev/null; }
+
+# is_marked NAME: a save's mark stands over the file of that name, so that the file waiting aside for it counts.
+is_marked() {
+  local mark names
+  for mark in "$data/odin_bin"/.*commit; do
+    [ -f "$mark" ] || continue
+    names=${mark##*/}
+    names=${names#.}
+    names=${names%commit}
+    [[ -z $names || "+${names%.}+" == *"+$1+"* ]] && return
+  done
+  return 1
+}
 
 # no_bug_yet: the game runs, and has logged no exception.
 no_bug_yet() { is_running && not grep -q Exception "$scratch/log"; }
@@ -236,6 +253,8 @@ tap_through_story() {
   hud_is_up && sleep 1 && not story_is_up
 }
 property_is_open() { shows 400 670 805de2; }
+# Its close button is at the top right of the sheet.
+close_property() { not property_is_open || { click 984 676 && sleep 1 && not property_is_open; }; }
 open_property() { property_is_open || { click 147 1810 && sleep 1 && property_is_open; }; }
 close_game() {
   wmctrl -i -c "$window"
