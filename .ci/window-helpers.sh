@@ -153,8 +153,9 @@ has_saved() { [ "$(save_sum)" != "$last_save" ]; }
 
 save_sum() { cksum "$data/odin_bin/META.bdt" 2>/dev/null || true; }
 
-# backup_saved_since SUM: B_META.bdt, which has the time of each save, is no longer as the sum says.
-backup_saved_since() { [ "$(cksum "$data/odin_bin/B_META.bdt")" != "$1" ]; }
+# backup_sum, then backup_saved_since SUM: the backup set has been saved since, as B_META.bdt has each save's time.
+backup_sum() { cksum "$data/odin_bin/B_META.bdt" 2>/dev/null || true; }
+backup_saved_since() { [ "$(backup_sum)" != "$1" ]; }
 
 # is_saving: a save has set its mark or written a file aside, and has not finished. A set's mark is named after its
 # files, as .GAME+ANALYTICS+META+SETTINGS.commit; older builds set .commit for any.
@@ -251,6 +252,28 @@ story_is_up() { shows 730 1830 ffb839; }
 tap_through_story() {
   story_is_up && click 865 1828
   hud_is_up && sleep 1 && not story_is_up
+}
+# A lesson points at what to tap, and holds every screen back until the sheet that it leads to is taken. A player is
+# asked now and then to tap the flame, or a gift, both among the icons at the right.
+icon_lesson_is_up() { shows 280 700 fff6e5 && shows 1030 700 fff6e5; }
+# The subscribers' bar fills with the minutes played, so a slow run may fill it before the player leaves.
+subs_lesson_is_up() { shows 50 568 fff6e5 && shows 800 568 fff6e5; }
+# The sheets that lessons lead to, and the boost for a day away, have a green button about here. The screen of the money
+# has its blue or orange one there at any size that it takes as it pops in, and a tap there would play an ad.
+sheet_is_up() { shows 120 1200 fff6e5 && shows 960 1200 fff6e5 && shows 280 1400 68cf41; }
+# One try at taking what a lesson points at; success once no lesson, nor the sheet it leads to, stands.
+past_lessons() {
+  if icon_lesson_is_up; then
+    click 828 396
+  elif subs_lesson_is_up; then
+    click 300 234
+  elif sheet_is_up; then
+    click 540 1400
+  else
+    return 0
+  fi
+  sleep 1
+  return 1
 }
 property_is_open() { shows 400 670 805de2; }
 # Its close button is at the top right of the sheet.
