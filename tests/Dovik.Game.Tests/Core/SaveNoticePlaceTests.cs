@@ -6,11 +6,16 @@ namespace Dovik.Game.Tests;
 /// </summary>
 public sealed class SaveNoticePlaceTests
 {
+    /// <summary>Before the name of a screen, opens it in the testers' build.</summary>
+    private const string Tester = "Tester";
+
     public static readonly TheoryData<string, string?> Screens = new()
     {
         { "Hud", null },
+        { "TesterHud", null },
         { "Property", null },
         { "Property", "de" },
+        { "TesterProperty", null },
         { "Equipment", null },
         { "Style", "ru" },
         { "Skill", null },
@@ -71,6 +76,19 @@ public sealed class SaveNoticePlaceTests
     }
 
     [Fact]
+    public void InATesterBuildTheQAButtonOpensThePanelsWhileTheNoticeIsUp()
+    {
+        using var game = Open("TesterHud", lang: null);
+        game.RaiseNotice();
+        Assert.False(UIRoot.Main.HoldHint.IsActive);
+
+        var button = game.Find("Tools/QA").WorldRect;
+        Assert.False(NoticeSight.Overlap(button, NoticeSight.Plate.WorldRect), $"{button} under the notice");
+        game.Tap("Tools/QA");
+        Assert.True(game.IsShown("QAGamePanel"));
+    }
+
+    [Fact]
     public void ATapOnTheNoticeBuysNothingThatItStandsOver()
     {
         using var game = Open("Upgrades", lang: null);
@@ -93,11 +111,14 @@ public sealed class SaveNoticePlaceTests
 
     private static HeadlessGame Open(string screen, string? lang)
     {
+        var isTester = screen.StartsWith(Tester, StringComparison.Ordinal);
+        screen = screen[(isTester ? Tester.Length : 0)..];
         var options = new PlayOptions
         {
             Lang = lang,
             FrameSecs = 0.1f,
             SkipsToPlay = screen != "Privacy",
+            Switches = isTester ? BuildSwitches.Debug : BuildSwitches.Release,
             Mode = screen switch
             {
                 "OldUpgrades" or "OldSupplies" => Moder.EMode.Ab16Support,
