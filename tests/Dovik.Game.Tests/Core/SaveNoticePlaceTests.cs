@@ -21,6 +21,7 @@ public sealed class SaveNoticePlaceTests
         { "Skill", null },
         { "Upgrades", null },
         { "Upgrades", "de" },
+        { "TesterUpgrades", null },
         { "Supplies", null },
         { "Supplies", "de" },
         { "OldUpgrades", null },
@@ -88,10 +89,12 @@ public sealed class SaveNoticePlaceTests
         Assert.True(game.IsShown("QAGamePanel"));
     }
 
-    [Fact]
-    public void ATapOnTheNoticeBuysNothingThatItStandsOver()
+    [Theory]
+    [InlineData("Upgrades")]
+    [InlineData("TesterUpgrades")]
+    public void ATapOnTheNoticeBuysNothingThatItStandsOver(string screen)
     {
-        using var game = Open("Upgrades", lang: null);
+        using var game = Open(screen, lang: null);
         game.RaiseNotice();
         var gold = Modeler.Game.Gold;
         var levels = Enum.GetValues<EUpgradeId>().Sum(id => id.ToModel().Lvl);
