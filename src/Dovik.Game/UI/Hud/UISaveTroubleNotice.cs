@@ -3,7 +3,8 @@ namespace Dovik.Game.UI;
 /// <summary>
 /// Says, while the computer refuses to keep the game's files, where and why. It stands in front of every screen, just
 /// above the bottom panel, and takes the taps that land on it. Lists leave room at their end to scroll their last row
-/// clear of it; from the hints, and from the sheets, buttons and words of a popup, it moves away.
+/// clear of it; from the hints and the testers' buttons, and from the sheets, buttons and words of a popup, it moves
+/// away.
 /// </summary>
 public sealed class UISaveTroubleNotice : Component, IUpdate
 {
