@@ -12,6 +12,9 @@ internal static class QAShots
             studio.Snap(game, "qa-languages");
         }
 
+        using (var game = studio.Start(new PlayOptions { Switches = BuildSwitches.Debug }))
+            HudShots.ShootSaveTrouble(studio, game, "qa-saves-refused");
+
         ShootPanels(studio);
     }
 

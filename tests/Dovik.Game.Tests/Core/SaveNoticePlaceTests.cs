@@ -6,16 +6,22 @@ namespace Dovik.Game.Tests;
 /// </summary>
 public sealed class SaveNoticePlaceTests
 {
+    /// <summary>Before the name of a screen, opens it in the testers' build.</summary>
+    private const string Tester = "Tester";
+
     public static readonly TheoryData<string, string?> Screens = new()
     {
         { "Hud", null },
+        { "TesterHud", null },
         { "Property", null },
         { "Property", "de" },
+        { "TesterProperty", null },
         { "Equipment", null },
         { "Style", "ru" },
         { "Skill", null },
         { "Upgrades", null },
         { "Upgrades", "de" },
+        { "TesterUpgrades", null },
         { "Supplies", null },
         { "Supplies", "de" },
         { "OldUpgrades", null },
@@ -71,9 +77,24 @@ public sealed class SaveNoticePlaceTests
     }
 
     [Fact]
-    public void ATapOnTheNoticeBuysNothingThatItStandsOver()
+    public void InATesterBuildTheQAButtonOpensThePanelsWhileTheNoticeIsUp()
     {
-        using var game = Open("Upgrades", lang: null);
+        using var game = Open("TesterHud", lang: null);
+        game.RaiseNotice();
+        Assert.False(UIRoot.Main.HoldHint.IsActive);
+
+        var button = game.Find("Tools/QA").WorldRect;
+        Assert.False(NoticeSight.Overlap(button, NoticeSight.Plate.WorldRect), $"{button} under the notice");
+        game.Tap("Tools/QA");
+        Assert.True(game.IsShown("QAGamePanel"));
+    }
+
+    [Theory]
+    [InlineData("Upgrades")]
+    [InlineData("TesterUpgrades")]
+    public void ATapOnTheNoticeBuysNothingThatItStandsOver(string screen)
+    {
+        using var game = Open(screen, lang: null);
         game.RaiseNotice();
         var gold = Modeler.Game.Gold;
         var levels = Enum.GetValues<EUpgradeId>().Sum(id => id.ToModel().Lvl);
@@ -93,11 +114,14 @@ public sealed class SaveNoticePlaceTests
 
     private static HeadlessGame Open(string screen, string? lang)
     {
+        var isTester = screen.StartsWith(Tester, StringComparison.Ordinal);
+        screen = screen[(isTester ? Tester.Length : 0)..];
         var options = new PlayOptions
         {
             Lang = lang,
             FrameSecs = 0.1f,
             SkipsToPlay = screen != "Privacy",
+            Switches = isTester ? BuildSwitches.Debug : BuildSwitches.Release,
             Mode = screen switch
             {
                 "OldUpgrades" or "OldSupplies" => Moder.EMode.Ab16Support,

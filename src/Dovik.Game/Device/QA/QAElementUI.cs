@@ -30,6 +30,10 @@ public sealed class QAElementUI : Component
     private QAPanelsButton AddPanels(string caption, Palette look, params AQAPanel[] panels)
     {
         this.With(panels);
-        return Node.Add(new QAPanelsButton(caption, look, panels).Named(caption));
+        var button = Node.Add(new QAPanelsButton(caption, look, panels).Named(caption));
+
+        // The buttons stand just above the bottom panel, where the save notice rests, which must not take their taps.
+        UIRoot.Main.SaveTroubleNotice.KeepClearOf(button.Node);
+        return button;
     }
 }

@@ -3,7 +3,8 @@ namespace Dovik.Game.UI;
 /// <summary>
 /// Says, while the computer refuses to keep the game's files, where and why. It stands in front of every screen, just
 /// above the bottom panel, and takes the taps that land on it. Lists leave room at their end to scroll their last row
-/// clear of it; from the hints, and from the sheets, buttons and words of a popup, it moves away.
+/// clear of it; from the hints and the testers' buttons, and from the sheets, buttons and words of a popup, it moves
+/// away.
 /// </summary>
 public sealed class UISaveTroubleNotice : Component, IUpdate
 {
@@ -37,7 +38,7 @@ public sealed class UISaveTroubleNotice : Component, IUpdate
 
     /// <summary>What now and then speaks from the same place, and that the notice then stands clear of.</summary>
     public void KeepClearOf(Node other) =>
-        _clearOf.Add(() => other.IsVisible ? [(other.WorldRect, other.WorldAlpha)] : []);
+        _clearOf.Add(() => other.IsVisible && !IsShaded(other) ? [(other.WorldRect, other.WorldAlpha)] : []);
 
     /// <summary>The same for what stands at places that change, fully seen while it stands anywhere.</summary>
     public void KeepClearOf(Func<IEnumerable<Rect>> areas) => _clearOf.Add(() => areas().Select(area => (area, 1f)));
@@ -96,6 +97,10 @@ public sealed class UISaveTroubleNotice : Component, IUpdate
     private IEnumerable<(Rect Area, float Seen)> FrontScreen() => _shade?.Node.SelfAndDescendants()
         .Where(node => node.IsVisible && IsToKeepInSight(node) && node.FindInParents<UIScrollView>() == null)
         .Select(node => (node.WorldRect, node.WorldAlpha)) ?? [];
+
+    /// <summary>Behind the frontmost shade, which greys it and takes its taps, so that the notice may cover it.</summary>
+    private bool IsShaded(Node node) => _shade != null && node.FindInParents<Canvas>() is { } canvas
+        && (canvas.Layer, canvas.Order).CompareTo((_shade.Layer, _shade.Order)) < 0;
 
     private static bool IsToKeepInSight(Node node) =>
         node.Get<Cover>() != null || node.Get<IPressHandler>() != null || node.Get<Label>() is { Text: not "" };
