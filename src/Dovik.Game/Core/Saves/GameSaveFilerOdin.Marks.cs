@@ -25,6 +25,46 @@ public sealed partial class GameSaveFilerOdin
 
     private static string SaveNameOf(string path) => Path.GetFileNameWithoutExtension(path);
 
+    /// <summary>
+    /// The files that wait aside under each of the marks, and those that wait under none, of the one set or of all.
+    /// The older mark stands for every file, so that it settles the whole folder, as it did.
+    /// </summary>
+    private (List<(string Mark, List<string> Files)> Marked, List<string> Unmarked) WaitingSaves(
+        List<SaveMark> marks, IReadOnlyCollection<string>? saveNames)
+    {
+        var isEveryFile = saveNames is null || marks.Any(mark => mark.IsOfEveryFile);
+        var unmarked = AtomicFile.Uncommitted(Folder)
+            .Where(path => isEveryFile || saveNames!.Contains(SaveNameOf(path)))
+            .Order(StringComparer.Ordinal).ToList();
+        var marked = new List<(string Mark, List<string> Files)>();
+        foreach (var mark in marks.Where(mark => mark.IsFile))
+        {
+            var files = unmarked.Where(path => mark.Covers(SaveNameOf(path))).ToList();
+            unmarked.RemoveAll(files.Contains);
+            marked.Add((mark.Path, files));
+        }
+
+        return (marked, unmarked);
+    }
+
+    /// <summary>
+    /// Finishes a marked save, its mark going after the last rename; or keeps its files aside, the mark going first.
+    /// </summary>
+    private IEnumerable<Action> SettleSteps(string mark, List<string> files, bool isWhole)
+    {
+        if (!isWhole)
+        {
+            yield return () => File.Delete(mark);
+            foreach (var path in files)
+                yield return () => KeepAside(AtomicFile.AsidePath(path));
+            yield break;
+        }
+
+        foreach (var path in files)
+            yield return () => Commit(path);
+        yield return () => File.Delete(mark);
+    }
+
     /// <summary>A mark in the folder, and the save names it stands for: none for the older mark of all.</summary>
     private sealed record SaveMark(string Path, string[] Names)
     {

@@ -110,19 +110,7 @@ public sealed partial class GameSaveFilerOdin(string dataDir)
         foreach (var mark in marks.Where(mark => Directory.Exists(mark.Path)))
             yield return () => KeepAside(mark.Path);
 
-        // The older mark stands for every file, so that it settles the whole folder, as it did.
-        var isEveryFile = saveNames is null || marks.Any(mark => mark.IsOfEveryFile);
-        var unmarked = AtomicFile.Uncommitted(Folder)
-            .Where(path => isEveryFile || saveNames!.Contains(SaveNameOf(path)))
-            .Order(StringComparer.Ordinal).ToList();
-        var saves = new List<(string Mark, List<string> Files)>();
-        foreach (var mark in marks.Where(mark => mark.IsFile))
-        {
-            var files = unmarked.Where(path => mark.Covers(SaveNameOf(path))).ToList();
-            unmarked.RemoveAll(files.Contains);
-            saves.Add((mark.Path, files));
-        }
-
+        var (saves, unmarked) = WaitingSaves(marks, saveNames);
         var checks = saves.SelectMany(save => save.Files)
             .ToDictionary(path => path, path => Check(AtomicFile.AsidePath(path)), StringComparer.Ordinal);
         if (checks.Values.FirstOrDefault(check => check.Held != null).Held is { } held)
@@ -133,19 +121,8 @@ public sealed partial class GameSaveFilerOdin(string dataDir)
 
         foreach (var (mark, files) in saves)
         {
-            var isWhole = files.All(path => checks[path].IsWhole);
-            if (!isWhole)
-                yield return () => File.Delete(mark);
-            foreach (var path in files)
-            {
-                if (isWhole)
-                    yield return () => Commit(path);
-                else
-                    yield return () => KeepAside(AtomicFile.AsidePath(path));
-            }
-
-            if (isWhole)
-                yield return () => File.Delete(mark);
+            foreach (var step in SettleSteps(mark, files, isWhole: files.All(path => checks[path].IsWhole)))
+                yield return step;
         }
 
         foreach (var path in unmarked)

@@ -98,7 +98,7 @@ public sealed class UISaveTroubleNotice : Component, IUpdate
         .Where(node => node.IsVisible && IsToKeepInSight(node) && node.FindInParents<UIScrollView>() == null)
         .Select(node => (node.WorldRect, node.WorldAlpha)) ?? [];
 
-    /// <summary>Behind the frontmost shade, which greys it and takes its taps, so that the notice may cover it.</summary>
+    /// <summary>Behind the frontmost shade, which greys it and takes its taps, so the notice may cover it.</summary>
     private bool IsShaded(Node node) => _shade != null && node.FindInParents<Canvas>() is { } canvas
         && (canvas.Layer, canvas.Order).CompareTo((_shade.Layer, _shade.Order)) < 0;
 
