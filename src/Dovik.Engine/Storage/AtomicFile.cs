@@ -68,7 +68,9 @@ public static class AtomicFile
         {
             foreach (var left in Directory.GetFiles(folder).Where(file => !before.Contains(file)))
                 TryDelete(left);
-            throw;
+
+            // The system's words name neither file, and the reason may lie with the one replaced.
+            throw new IOException($"'{path}' could not be replaced: {e.Message}", e);
         }
     }
 

@@ -25,8 +25,9 @@ public sealed record WriteFailure(string Folder, WriteFailureKind Kind, string D
     /// Why the write failed, from the first in the chain of errors that gives a reason. Some systems call a folder
     /// where a file is written a refusal, and a file where a folder should be a missing folder; what stands at the path
     /// that the errors name tells those apart from the real thing. Windows refuses to move, replace or delete a file
-    /// that another program has open as it refuses a folder that may not be written, or a file that may not be: a
-    /// folder that takes a new file tells the first apart, and the file's own attributes the last.
+    /// that another program has open as it refuses a folder that may not be written, and refuses to replace a file
+    /// that may not be changed as one that is open: a folder that takes a new file tells the first apart, and the
+    /// file's own attributes the last.
     /// </summary>
     public static WriteFailureKind KindOf(string folder, Exception failure, FailureNumbering numbering)
     {
@@ -37,8 +38,10 @@ public sealed record WriteFailure(string Folder, WriteFailureKind Kind, string D
         return kind switch
         {
             WriteFailureKind.Denied when path != null && IsFolderIn(path, folder) => WriteFailureKind.InTheWay,
+            WriteFailureKind.Denied or WriteFailureKind.InUse when numbering == FailureNumbering.Windows &&
+                path != null && RefusesWrites(path) => WriteFailureKind.ReadOnlyFile,
             WriteFailureKind.Denied when numbering == FailureNumbering.Windows && TakesNewFiles(folder) =>
-                path != null && RefusesWrites(path) ? WriteFailureKind.ReadOnlyFile : WriteFailureKind.InUse,
+                WriteFailureKind.InUse,
             WriteFailureKind.Other when chain.Any(each => each is DirectoryNotFoundException) && path != null &&
                 HasFileAbove(path) => WriteFailureKind.InTheWay,
             _ => kind,

@@ -175,10 +175,13 @@ public sealed class WriteFailureTests : IDisposable
     /// contents that were to replace it.
     /// </summary>
     [Theory]
-    [InlineData("values.json", true, WriteFailureKind.ReadOnlyFile)]
-    [InlineData(".values.json.new", true, WriteFailureKind.ReadOnlyFile)]
-    [InlineData(".values.json.new", false, WriteFailureKind.InUse)]
-    public void ADenialOfAReadOnlyFileIsToldAsThatOnWindows(string named, bool isReadOnly, WriteFailureKind kind)
+    [InlineData("values.json", true, false, WriteFailureKind.ReadOnlyFile)]
+    [InlineData(".values.json.new", true, false, WriteFailureKind.ReadOnlyFile)]
+    [InlineData(".values.json.new", false, false, WriteFailureKind.InUse)]
+    [InlineData("values.json", true, true, WriteFailureKind.ReadOnlyFile)]
+    [InlineData("values.json", false, true, WriteFailureKind.InUse)]
+    public void ADenialOfAReadOnlyFileIsToldAsThatOnWindows(
+        string named, bool isReadOnly, bool isReplacing, WriteFailureKind kind)
     {
         var store = Directory.CreateDirectory(Path.Join(_root, "store")).FullName;
         var file = Path.Join(store, "values.json");
@@ -186,9 +189,14 @@ public sealed class WriteFailureTests : IDisposable
         File.WriteAllText(AtomicFile.AsidePath(file), "{}");
         if (isReadOnly)
             File.SetAttributes(file, FileAttributes.ReadOnly);
-        var denied = new UnauthorizedAccessException($"Access to the path '{Path.Join(store, named)}' is denied.");
 
-        Assert.Equal(kind, WriteFailure.KindOf(store, new IOException("Failed to save values.", denied),
+        // A replacing refused names no file of its own: the file replaced is named around it.
+        var path = Path.Join(store, named);
+        Exception refused = isReplacing
+            ? new IOException($"'{path}' could not be replaced.", new IOException("Unable to remove.", 1175))
+            : new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
+
+        Assert.Equal(kind, WriteFailure.KindOf(store, new IOException("Failed to save values.", refused),
             FailureNumbering.Windows));
         Assert.Equal("{}", File.ReadAllText(file));
     }
