@@ -21,8 +21,9 @@ internal static unsafe class X11Errors
     private static delegate* unmanaged<nint, byte*, byte*, byte*, byte*, int, int> _lookUp;
 
     /// <summary>
-    /// Takes the place of Xlib's handler, once SDL has opened its display. SDL swaps in its own only around a few
-    /// calls, and puts back whatever it found.
+    /// Takes the place of Xlib's handler once SDL has opened its display, so that no handler set at SDL's start stands
+    /// in front of this one. SDL and the GL driver swap in their own only around a few calls, and put back what they
+    /// found.
     /// </summary>
     public static void Handle()
     {
