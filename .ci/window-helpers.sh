@@ -62,7 +62,9 @@ start_display() {
   Xvfb -displayfd 3 -screen 0 1280x1080x24 -nolisten tcp -noreset 3>"$scratch/display" >/dev/null 2>&1 &
   await "the display starts" test -s "$scratch/display"
   export DISPLAY=:$(<"$scratch/display")
+  # A script that replaces the manager keeps $manager to its process.
   openbox >/dev/null 2>&1 &
+  manager=$!
   await "the window manager starts" wmctrl -m
 }
 

@@ -27,6 +27,7 @@ internal sealed class SdlLibrary : IDisposable
 
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new LaunchException("there is no display to open a window on");
+        X11Errors.Handle();
     }
 
     public void Dispose() => SDL_Quit();
