@@ -14,10 +14,36 @@ public sealed partial class GameStartup
         if (!IsAnyFileHeld)
             return;
 
-        Log.Info("Another program holds the game's files; the game waits for them.");
-        _loadingSplash.ShowWaiting(WaitingText());
+        ShowWaiting();
         await Frames.Until(() => !IsAnyFileHeld);
         _loadingSplash.ShowWaiting(null);
+    }
+
+    /// <summary>
+    /// Loads the saves, waiting as for a held file while the load is given up for one: a file that another program
+    /// took only after the look, or a mark, which the look passes by, that it keeps from being deleted.
+    /// </summary>
+    private async Task AsyncLoadSaves()
+    {
+        if (Modeler.TryLoadAll(forceBackup: false))
+            return;
+
+        ShowWaiting();
+        do
+        {
+            await Frames.Until(() => !IsAnyFileHeld);
+
+            // A file taken for a moment may be free again by the look: the next try comes a frame later all the same.
+            await Frames.Next();
+        }
+        while (!Modeler.TryLoadAll(forceBackup: false));
+        _loadingSplash.ShowWaiting(null);
+    }
+
+    private void ShowWaiting()
+    {
+        Log.Info("Another program holds the game's files; the game waits for them.");
+        _loadingSplash.ShowWaiting(WaitingText());
     }
 
     /// <summary>In the language asked for or the device's, since the texts of the run are not chosen yet.</summary>

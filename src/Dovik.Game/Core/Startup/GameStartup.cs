@@ -147,12 +147,7 @@ public sealed partial class GameStartup : Component
 
     private async Task AsyncLoadAndPatchSaves(VersionHandler versions, Action<float> cbProgress)
     {
-        while (!Modeler.TryLoadAll(forceBackup: false))
-        {
-            // A file taken for a moment may be free again by the look: the next try comes a frame later all the same.
-            await AsyncWaitForHeldFiles();
-            await Frames.Next();
-        }
+        await AsyncLoadSaves();
 
         versions.ScanVersionChange();
         if (!Modeler.Prefs.IsFirstLaunch.Value)
