@@ -97,6 +97,22 @@ public sealed partial class SaveTests
         Assert.InRange(loads, 1, 199);
     }
 
+    [Fact]
+    public void AFileRefusedAtAnEarlierTryOfALaunchKeepsNoLaterTryWaiting()
+    {
+        Save(1, toBackup: true);
+        Save(2, toBackup: false);
+        _host!.Dispose();
+        _host = new HeadlessHost(dataDir: _data.Path);
+
+        // As a try leaves it that read the older set while a scanner had one of its files for a moment.
+        using (Hold(["B_META.bdt"]))
+            Assert.ThrowsAny<IOException>(() => GameSaveUtil.LoadSync<ModelMeta>("META", fromBackup: true));
+
+        Assert.True(Modeler.TryLoadAll(forceBackup: false), "the launch waits for a file that nothing holds");
+        Assert.Equal((2, 2, 2), Marks);
+    }
+
     [Theory]
     [InlineData("notes.txt", false)]
     [InlineData("sync.pipe", true)]

@@ -20,9 +20,10 @@ public static partial class Modeler
         if (!TrySettle(filer, out var settleFailure))
             return false;
 
+        // Only this try's refusals count: a file refused at an earlier one, and not read since, is no newer save.
         var logs = new List<string>();
         var isLoaded = (forceBackup && TryLoadForcedBackup(logs)) || TryLoadNewerSet(logs);
-        if (filer.InUseRefusals != refusals || filer.HeldUnread is not null)
+        if (filer.InUseRefusals != refusals)
             return false;
 
         logs.ForEach(AnalEventer.LogSilent);
