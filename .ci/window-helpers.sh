@@ -153,11 +153,12 @@ note_save() { last_save=$(save_sum); }
 
 has_saved() { [ "$(save_sum)" != "$last_save" ]; }
 
-save_sum() { cksum "$data/odin_bin/META.bdt" 2>/dev/null || true; }
+save_sum() { set_sum; }
 
-# backup_sum, then backup_saved_since SUM: the backup set has been saved since, as B_META.bdt has each save's time.
-backup_sum() { cksum "$data/odin_bin/B_META.bdt" 2>/dev/null || true; }
-backup_saved_since() { [ "$(backup_sum)" != "$1" ]; }
+# set_sum [B_], then set_saved_since PREFIX SUM: the set of that prefix, the backup's or none, has been saved since,
+# as its META.bdt has each save's time.
+set_sum() { cksum "$data/odin_bin/${1:-}META.bdt" 2>/dev/null || true; }
+set_saved_since() { [ "$(set_sum "$1")" != "$2" ]; }
 
 # is_saving: a save has set its mark or written a file aside, and has not finished. A set's mark is named after its
 # files, as .GAME+ANALYTICS+META+SETTINGS.commit; older builds set .commit for any.
